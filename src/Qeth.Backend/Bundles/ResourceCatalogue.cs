@@ -1,0 +1,83 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Qeth.Backend;
+
+/// <summary>Writes "main_resource_database", which tells the game in which bundle each resource id lives.</summary>
+static class ResourceCatalogue
+{
+    static readonly JsonDocumentOptions HandWritten = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public static byte[] Write(IEnumerable<ContentAsset> assets)
+    {
+        JsonArray resources = [Descriptor("localization", "localization", BundleSet.CatalogueBundle, "Text")];
+        JsonArray sounds = [];
+        JsonArray effects = [];
+        foreach (var asset in assets)
+        {
+            switch (asset.Ending)
+            {
+                case ".sound.json":
+                    sounds.Add(WithPlayback(asset, "Sound"));
+                    break;
+                case ".effect.json":
+                    effects.Add(WithPlayback(asset, "Gameobject"));
+                    break;
+                case ".atlas.json":
+                    foreach (var (sprite, _) in Read(asset))
+                        resources.Add(Descriptor(sprite, sprite, asset.Bundle, "Sprite", atlas: asset.Id));
+                    break;
+                default:
+                    resources.Add(Descriptor(asset, asset.Ending is ".svg" or ".photo.json" ? "Sprite" : "Gameobject"));
+                    break;
+            }
+        }
+
+        var catalogue = new JsonObject
+        {
+            ["BaseResources"] = resources,
+            ["SoundsGroups"] = new JsonArray(new JsonObject { ["GroupTitle"] = "all", ["SoundResources"] = sounds }),
+            ["VisualEffects"] = effects,
+        };
+        return JsonSerializer.SerializeToUtf8Bytes(catalogue);
+    }
+
+    // How a sound or an effect is played stands in its own file, so that dropping the file in is all it takes.
+    static JsonObject WithPlayback(ContentAsset asset, string type)
+    {
+        var descriptor = Descriptor(asset, type);
+        foreach (var (key, value) in Read(asset)["playback"]?.AsObject() ?? [])
+            descriptor[key] = value?.DeepClone();
+        return descriptor;
+    }
+
+    static JsonObject Descriptor(ContentAsset asset, string type) =>
+        Descriptor(asset.Id, asset.Place[..^asset.Ending.Length].Replace('/', '\\'), asset.Bundle, type);
+
+    static JsonObject Descriptor(string id, string path, string bundle, string type, string atlas = "") =>
+        new()
+        {
+            ["Id"] = id,
+            ["Path"] = path,
+            ["Bundle"] = bundle,
+            ["AtlasName"] = atlas,
+            ["Type"] = type,
+        };
+
+    static JsonObject Read(ContentAsset asset)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(asset.FullPath), documentOptions: HandWritten) as JsonObject
+                ?? throw new JsonException("It holds no JSON object.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{asset.FullPath}: {error.Message}", error);
+        }
+    }
+}
