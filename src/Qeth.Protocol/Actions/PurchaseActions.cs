@@ -1,0 +1,19 @@
+namespace Qeth.Protocol;
+
+public sealed record ServerPurchaseItemRequestData(int item_id, int count);
+
+public sealed record ServerAddEnergyRequestData(int value);
+
+public sealed record ServerRefillGirlEnergyRequestData(int girl_id, bool is_ads);
+
+public sealed record ServerGetVideoRewardRequestData(VideoRewardGroup reward_group);
+
+public sealed record ServerGetVideoRewardResponse : ServerResponse<ResponseItem<SRIGetVideoReward>>;
+
+public sealed record SRIGetVideoReward(SRIGetVideoRewardData? reward);
+
+public sealed record SRIGetVideoRewardData(VideoRewardType reward_type, int count);
+
+public sealed record ServerUpdateGallerySizeRequestData(int? size);
+
+public sealed record ServerUpgradeUserSkillRequestData(int skill_id);
