@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Qeth.Protocol;
 
 /// <summary>Carries the progress just made, not the total.</summary>
