@@ -1,0 +1,31 @@
+# Sourced by ./play and ./test.
+
+# What the game itself loads at run time.
+game_packages=(fonts-comfortaa fonts-open-sans fonts-noto-cjk libfontconfig1
+  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
+
+need_dotnet() {
+  command -v dotnet >/dev/null && return
+  echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
+  exit 1
+}
+
+# Installs the Debian packages that are missing. Where it may not, it names them and returns 1.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f='${db:Status-Status} ' "$package" 2>/dev/null) =~ (^| )installed ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  ((EUID == 0)) || as_root=(sudo -n)
+  if "${as_root[@]}" true 2>/dev/null; then
+    echo "Installing ${missing[*]}" >&2
+    "${as_root[@]}" apt-get update -qq >/dev/null || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+      apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null && return
+  fi
+  echo "Some packages are missing: sudo apt-get install ${missing[*]}" >&2
+  return 1
+}
