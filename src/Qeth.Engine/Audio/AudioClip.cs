@@ -11,12 +11,15 @@ public sealed class AudioClip
     {
         Notes = [.. notes.OrderBy(note => note.Start)];
         Length = (float)(loopLength ?? notes.Select(note => note.End).DefaultIfEmpty().Max());
+        IsLoop = loopLength is not null;
         Reverb = reverb;
         this.voice = voice;
     }
 
     /// <summary>Seconds. The last notes of a loop ring on past this, into the next round.</summary>
     public float Length { get; }
+
+    public bool IsLoop { get; }
 
     internal Note[] Notes { get; }
 

@@ -15,13 +15,12 @@ sealed record Phrase(IReadOnlyList<WrittenNote> Notes, double Beats)
         var notes = new List<WrittenNote>();
         double beat = 0;
         double length = 1;
-        var bars = 0;
         foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (word == "|")
             {
-                if (Math.Abs(beat - ++bars * beatsPerBar) > Tolerance)
-                    throw new FormatException($"Bar {bars} does not have {beatsPerBar} beats.");
+                if (Math.Abs(Math.IEEERemainder(beat, beatsPerBar)) > Tolerance)
+                    throw new FormatException($"The bar that ends on beat {beat} does not have {beatsPerBar} beats.");
                 continue;
             }
 

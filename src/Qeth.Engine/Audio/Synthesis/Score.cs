@@ -3,7 +3,7 @@ namespace Qeth.Engine;
 /// <summary>What a <c>.sound.json</c> file says: tracks of notes, or a voice. See docs/content.md.</summary>
 sealed record Score
 {
-    public string PlayMode { get; init; } = "Single";
+    public PlaybackSettings? Playback { get; init; }
     public double Tempo { get; init; } = 60;
     public int BeatsPerBar { get; init; } = 4;
 
@@ -13,7 +13,7 @@ sealed record Score
     public Track[] Tracks { get; init; } = [];
     public Voice? Voice { get; init; }
 
-    public bool IsLoop => PlayMode == "Loop";
+    public bool IsLoop => Playback?.PlayMode == "Loop";
 
     /// <summary>In a loop, the shorter tracks repeat until the longest one ends.</summary>
     public (Note[] Notes, double Length) Perform()
@@ -48,6 +48,9 @@ sealed record Score
         return (beat + Swing * nearnessToHalfBeat) * 60 / Tempo;
     }
 }
+
+/// <summary>Of the settings that go into the resource catalogue, the one that the notes depend on.</summary>
+sealed record PlaybackSettings(string? PlayMode);
 
 sealed record Track(string Instrument, string[] Notes)
 {
