@@ -1,0 +1,17 @@
+using System.Runtime.InteropServices;
+using Qeth.Game.Services;
+
+namespace Qeth.Desktop.StandIns;
+
+sealed class DesktopDevice : IDevice
+{
+    public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public string Platform =>
+        System.OperatingSystem.IsWindows() ? "Windows"
+        : System.OperatingSystem.IsMacOS() ? "macOS"
+        : "Linux";
+
+    public void RequestAdvertisingId(Action<string?> onResult) => onResult(null);
+}

@@ -1,0 +1,28 @@
+namespace Qeth.Game.Services;
+
+/// <summary>What differs between builds of the game: its version, its addresses and the keys of its services.</summary>
+public sealed record BuildSettings
+{
+    public required string Version { get; init; }
+
+    /// <summary>Where the remote configuration is fetched from.</summary>
+    public required string ContentHost { get; init; }
+    public string StorePage { get; init; } = "";
+    public string SocialPage { get; init; } = "";
+    public string PartnerGamePage { get; init; } = "";
+    public string AdsSdkKey { get; init; } = "";
+    public string CrashReportAddress { get; init; } = "";
+    public AnalyticsProject Analytics { get; init; } = new();
+
+    /// <summary>Makes the local games service refuse every sign-in, which leads to the guest flow.</summary>
+    public bool FailSignIn { get; init; }
+}
+
+public sealed record AnalyticsProject(
+    string ApiKey = "",
+    string AppId = "",
+    string DatabaseAddress = "",
+    string SenderId = "",
+    string ProjectId = "",
+    string StorageBucket = ""
+);

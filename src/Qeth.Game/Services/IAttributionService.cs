@@ -1,0 +1,6 @@
+namespace Qeth.Game.Services;
+
+public interface IAttributionService
+{
+    void SendEvent(string name);
+}

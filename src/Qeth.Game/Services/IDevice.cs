@@ -1,0 +1,16 @@
+namespace Qeth.Game.Services;
+
+/// <summary>The machine that the game runs on.</summary>
+public interface IDevice
+{
+    string Model { get; }
+
+    /// <summary>The system's full description, with its version.</summary>
+    string OperatingSystem { get; }
+
+    /// <summary>The system's family in one word.</summary>
+    string Platform { get; }
+
+    /// <summary>Answers on the main thread; with null where the platform has no such identifier.</summary>
+    void RequestAdvertisingId(Action<string?> onResult);
+}
