@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace Qeth.Engine;
+
+/// <summary>The active nodes, flattened into the order they are drawn in. Drawing and hit testing share it.</summary>
+sealed class DisplayList
+{
+    public const int NoMask = -1;
+
+    /// <summary><paramref name="Visible"/> is the world rectangle that the masks above leave.</summary>
+    public readonly record struct Item(
+        Node Node,
+        Matrix3x2 World,
+        float Alpha,
+        int Mask,
+        Rect Visible,
+        bool TakesInput,
+        int Order,
+        int Index
+    );
+
+    public readonly record struct Mask(Node Node, Matrix3x2 World, int Outer);
+
+    static readonly Comparison<Item> byLayer = (a, b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index;
+
+    readonly List<Item> items = [];
+    readonly List<Mask> masks = [];
+
+    public bool IsStale { get; set; } = true;
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+    public ReadOnlySpan<Mask> Masks => CollectionsMarshal.AsSpan(masks);
+
+    public void Refresh(Node root)
+    {
+        root.UpdateLayout();
+        if (!IsStale)
+            return;
+        IsStale = false;
+        items.Clear();
+        masks.Clear();
+        var camera = root.Scene.Camera;
+        var view = Rect.Between(camera.ScreenToWorld(Vector2.Zero), camera.ScreenToWorld(Screen.Size));
+        Collect(root, new Item(root, Matrix3x2.Identity, 1, NoMask, view, true, 0, 0));
+        CollectionsMarshal.AsSpan(items).Sort(byLayer);
+    }
+
+    /// <summary>The topmost node that takes input at a world point.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref Items[i];
+            if (
+                item.TakesInput
+                && item.Visible.Contains(point)
+                && Matrix3x2.Invert(item.World, out var toLocal)
+                && item.Node.Contains(Vector2.Transform(point, toLocal))
+            )
+                return item.Node;
+        }
+        return null;
+    }
+
+    void Collect(Node node, in Item above)
+    {
+        var item = above with
+        {
+            Node = node,
+            World = node.LocalMatrix * above.World,
+            Alpha = above.Alpha * node.Alpha,
+            TakesInput = above.TakesInput && !node.IgnoresInput,
+            Order = node.SortingOrder ?? above.Order,
+            Index = items.Count,
+        };
+        items.Add(item with { TakesInput = item.TakesInput && node.TakesInput });
+        if (node.MaskRadius is not null)
+        {
+            masks.Add(new Mask(node, item.World, item.Mask));
+            item = item with
+            {
+                Mask = masks.Count - 1,
+                Visible = item.Visible.Intersect(node.ArrangedRect.Transform(item.World)),
+            };
+            if (item.Visible.IsEmpty)
+                return;
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsPresent)
+                Collect(children[i], item);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Qeth.Engine;
+
+/// <summary>What a node draws with. Coordinates start at the top left of the node's rectangle, y down.</summary>
+public readonly struct DrawContext
+{
+    // Up to this much enlargement a pulse or a pop reuses the raster made for the resting size.
+    const float MostStretch = 1.35f;
+
+    readonly SKCanvas canvas;
+    readonly Brush brush;
+    readonly Matrix3x2 matrix;
+    readonly float screenScale;
+
+    internal DrawContext(SKCanvas canvas, Brush brush, Matrix3x2 matrix, Vector2 size, float alpha, float screenScale)
+    {
+        (this.canvas, this.brush, this.matrix, this.screenScale) = (canvas, brush, matrix, screenScale);
+        (Size, Alpha) = (size, alpha);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The opacity of the node and those above it. The methods here apply it; raw drawing must too.</summary>
+    public float Alpha { get; }
+
+    public SKRect Bounds => SKRect.Create(Size.X, Size.Y);
+
+    /// <summary>The pixels a unit to rasterise at. It holds still while the node's scale is animated.</summary>
+    public float RasterScale
+    {
+        get
+        {
+            var stretch = MathF.Sqrt(Math.Abs(matrix.GetDeterminant())) / screenScale;
+            return stretch <= MostStretch ? screenScale : screenScale * 2;
+        }
+    }
+
+    /// <summary>The canvas, set to this node's coordinates, for raw drawing. The methods here change its matrix.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            canvas.SetMatrix(ToSkia(matrix));
+            return canvas;
+        }
+    }
+
+    /// <summary>The same context with <paramref name="transform"/> applied to what is drawn: a bone, a particle.</summary>
+    public DrawContext Transformed(in Matrix3x2 transform) =>
+        new(canvas, brush, transform * matrix, Size, Alpha, screenScale);
+
+    /// <summary>The whole number of pixels that a length is rasterised to.</summary>
+    public int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * RasterScale));
+
+    /// <summary>Draws a sprite, rasterised for the size of <paramref name="area"/>.</summary>
+    public void DrawSprite(Sprite sprite, SKRect area, Color tint) =>
+        DrawImage(Scene.Current.Rasters.Get(sprite, Pixels(area.Width), Pixels(area.Height)), area, tint);
+
+    /// <summary>Draws a raster. One that is upright and of the right size is copied pixel for pixel.</summary>
+    public void DrawImage(SKImage image, SKRect area, Color tint)
+    {
+        var paint = brush.Tinting(tint.WithAlpha(tint.A * Alpha));
+        var (width, height) = (area.Width * matrix.M11, area.Height * matrix.M22);
+        if (
+            matrix is { M12: 0, M21: 0 }
+            && Math.Abs(width - image.Width) < 0.75f
+            && Math.Abs(height - image.Height) < 0.75f
+        )
+        {
+            var corner = Vector2.Transform(new Vector2(area.Left, area.Top), matrix);
+            canvas.ResetMatrix();
+            canvas.DrawImage(
+                image,
+                MathF.Floor(corner.X + 0.5f),
+                MathF.Floor(corner.Y + 0.5f),
+                default(SKSamplingOptions),
+                paint
+            );
+            return;
+        }
+        var shrunk = Math.Abs(area.Width * area.Height * matrix.GetDeterminant()) < image.Width * image.Height / 4f;
+        Canvas.DrawImage(
+            image,
+            area,
+            shrunk ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest) : Raster.Smooth,
+            paint
+        );
+    }
+
+    public void FillRect(SKRect area, Color color, float cornerRadius = 0)
+    {
+        var paint = brush.Filling(color.WithAlpha(color.A * Alpha));
+        if (cornerRadius <= 0)
+            Canvas.DrawRect(area, paint);
+        else
+        {
+            var radius = Math.Min(cornerRadius, Math.Min(area.Width, area.Height) / 2);
+            Canvas.DrawRoundRect(area, radius, radius, paint);
+        }
+    }
+
+    internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}

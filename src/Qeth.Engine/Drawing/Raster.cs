@@ -1,0 +1,36 @@
+namespace Qeth.Engine;
+
+/// <summary>Painting into memory.</summary>
+public static class Raster
+{
+    public static SKSamplingOptions Smooth => new(SKFilterMode.Linear);
+
+    /// <summary>A transparent image of that pixel size with <paramref name="paint"/> applied; the caller owns it.</summary>
+    public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(
+            Math.Max(1, width),
+            Math.Max(1, height),
+            SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul
+        );
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    internal static bool IsSolid(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        foreach (var pixel in System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan()))
+        {
+            if (pixel < 0xF0000000)
+                return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Qeth.Engine;
+
+public partial class Node
+{
+    /// <summary>The opacity of this node and everything below it. A transparent node still takes input.</summary>
+    public float Alpha
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = 1;
+
+    /// <summary>
+    /// Lifts this node and all below it into a layer of its own, for drawing and for input: higher orders lie on
+    /// top, equal ones keep the order of the tree. Without a value the node is in its parent's layer.
+    /// </summary>
+    public int? SortingOrder
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>With a value, everything below is cut to this node's rectangle, with corners of that radius.</summary>
+    public float? MaskRadius
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>Whether the pointer stops at this node. Its events go to the nearest handler on it or above it.</summary>
+    public bool TakesInput
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>When set, the pointer passes through this node and everything below it.</summary>
+    public bool IgnoresInput
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>How far outside its rectangle the node may draw; beyond that it can be skipped when off screen.</summary>
+    protected internal virtual float Overdraw => float.PositiveInfinity;
+
+    /// <summary>Whether the node paints every point of its rectangle solid, so that what lies under it can be skipped.</summary>
+    protected internal virtual bool IsOpaque => false;
+
+    /// <summary>Whether a local point counts as on the node. Override for a shape other than the rectangle.</summary>
+    protected internal virtual bool Contains(Vector2 point) => ArrangedRect.Contains(point);
+
+    /// <summary>Paints the node itself; its children follow.</summary>
+    protected internal virtual void OnDraw(in DrawContext context) { }
+
+    /// <summary>Call when what <see cref="OnDraw"/> paints has changed.</summary>
+    protected void Redraw()
+    {
+        if (IsActiveInScene)
+            Scene.Redraw();
+    }
+
+    /// <summary>Sets a property that changes the picture but not the layout.</summary>
+    protected void SetVisual<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+            return;
+        storage = value;
+        if (IsActiveInScene)
+            Scene.Invalidate();
+    }
+}
