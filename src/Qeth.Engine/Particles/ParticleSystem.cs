@@ -1,0 +1,61 @@
+namespace Qeth.Engine;
+
+/// <summary>Draws the particles of some emitters around its centre, from the moment it enters the scene.</summary>
+public sealed class ParticleSystem : Graphic
+{
+    // Particles are soft and fleeting: beyond this many pixels a sharper raster is not worth its memory.
+    const int LargestRaster = 256;
+
+    readonly (Emitter Emitter, Sprite? Sprite, Color[] Colors)[] layers;
+    readonly float lifetime;
+    readonly int seed;
+    float age;
+
+    public ParticleSystem(IReadOnlyList<Emitter> emitters, Func<string, Sprite?> findSprite, int seed)
+    {
+        layers = [.. emitters.Select(e => (e, findSprite(e.Sprite), Array.ConvertAll(e.Colors, Color.FromHex)))];
+        lifetime = emitters.Select(e => e.Rate > 0 ? float.PositiveInfinity : e.Life.Most).DefaultIfEmpty().Max();
+        this.seed = seed;
+    }
+
+    protected override void Update()
+    {
+        if (age > lifetime)
+            return;
+        age += Time.Delta;
+        Redraw();
+    }
+
+    protected internal override void OnDraw(in DrawContext context)
+    {
+        for (var i = 0; i < layers.Length; i++)
+            DrawLayer(context, i);
+    }
+
+    void DrawLayer(in DrawContext context, int layer)
+    {
+        var (emitter, sprite, colors) = layers[layer];
+        if (sprite is null)
+            return;
+
+        var pixels = Math.Min(LargestRaster, context.Pixels(emitter.Size.Most));
+        var image = Scene.Rasters.Get(sprite, pixels, pixels);
+        var ownColor = Color.Lerp(Color, Color.White.WithAlpha(Color.A), emitter.Whiten);
+        var (first, end) = emitter.Candidates(age);
+        for (var number = first; number < end; number++)
+        {
+            if (emitter.ParticleAt(number, age, seed * layers.Length + layer) is not { } particle)
+                continue;
+            var color = colors.Length > 0 ? colors[particle.Shade] : ownColor;
+            context
+                .Transformed(Placement(particle, context.Size / 2))
+                .DrawImage(image, SKRect.Create(-0.5f, -0.5f, 1, 1), color.WithAlpha(color.A * particle.Opacity));
+        }
+    }
+
+    // Particles fly with y up; drawing has y down.
+    static Matrix3x2 Placement(in Particle particle, Vector2 centre) =>
+        Matrix3x2.CreateScale(particle.Size)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(-particle.Rotation))
+        * Matrix3x2.CreateTranslation(centre.X + particle.Position.X, centre.Y - particle.Position.Y);
+}
