@@ -3,7 +3,7 @@ using System.Text;
 namespace Qeth.Engine;
 
 /// <summary>One request on its way. A routine yields it; its result appears on the main thread, between frames.</summary>
-public sealed class HttpRequest
+public sealed class HttpRequest : IWaitable
 {
     HttpAnswer? answer;
     string? text;

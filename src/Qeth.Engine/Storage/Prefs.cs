@@ -1,0 +1,21 @@
+namespace Qeth.Engine;
+
+/// <summary>The current scene's <see cref="StoredSettings"/>. The host also saves them when the game closes.</summary>
+public static class Prefs
+{
+    static StoredSettings Store => Scene.Current.Get<StoredSettings>();
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+
+    public static void Save() => Store.Save();
+}
