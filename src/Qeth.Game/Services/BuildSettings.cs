@@ -16,6 +16,8 @@ public sealed record BuildSettings
 
     /// <summary>Makes the local games service refuse every sign-in, which leads to the guest flow.</summary>
     public bool FailSignIn { get; init; }
+
+    public static BuildSettings Current => Scene.Current.Get<BuildSettings>();
 }
 
 public sealed record AnalyticsProject(
