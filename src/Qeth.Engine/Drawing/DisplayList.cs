@@ -68,7 +68,7 @@ sealed class DisplayList
         {
             Node = node,
             World = node.LocalMatrix * above.World,
-            Alpha = above.Alpha * node.Alpha,
+            Alpha = above.Alpha * node.Alpha * node.Feedback.Alpha,
             TakesInput = above.TakesInput && !node.IgnoresInput,
             Order = node.SortingOrder ?? above.Order,
             Index = items.Count,

@@ -71,9 +71,16 @@ public partial class Node
             if (Rotation != 0)
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
             matrix.Translation = anchorPoint + Position;
-            return matrix;
+            return Feedback.Scale == 1 ? matrix : Matrix3x2.CreateScale(Feedback.Scale, ArrangedRect.Centre) * matrix;
         }
     }
+
+    /// <summary>A widget's response to the pointer, kept apart from the scale and opacity that game code animates.</summary>
+    internal (float Scale, float Alpha) Feedback
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = (1, 1);
 
     /// <summary>A local point is relative to the pivot.</summary>
     public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, WorldMatrix);

@@ -1,0 +1,95 @@
+namespace Qeth.Engine;
+
+public partial class Label
+{
+    // From the middle of a line down to its baseline, in font sizes: capitals end up centred.
+    const float BaselineDrop = 0.37f;
+
+    SKImage? raster;
+    SKRect rasterArea;
+    (Vector2 Box, float Scale, Color Ink) rasterisedFor;
+
+    protected internal override float Overdraw => FontSize;
+
+    protected internal override void OnDraw(in DrawContext context)
+    {
+        if (Text.Length == 0 || VisibleCharacters <= 0)
+            return;
+        var wanted = (context.Size, context.RasterScale, Color.WithAlpha(1));
+        if (raster is null || rasterisedFor != wanted)
+        {
+            DropRaster();
+            rasterisedFor = wanted;
+            raster = Rasterise(LayOut(context.Size), context.RasterScale);
+        }
+        context.DrawImage(raster, rasterArea, Color.White.WithAlpha(Color.A));
+    }
+
+    protected override void ReleaseResources() => DropRaster();
+
+    void DropRaster()
+    {
+        raster?.Dispose();
+        raster = null;
+    }
+
+    SKImage Rasterise(TextLayout laidOut, float scale)
+    {
+        var widest = laidOut.Lines.Max(line => line.Width) * laidOut.FontSize;
+        var margin = Outline.Width + laidOut.FontSize * 0.25f;
+        var left = (laidOut.Box.X - widest) * (int)Align / 2 - margin;
+        var top = (laidOut.Box.Y - HeightOf(laidOut)) * (1 - VerticalAlign) - margin;
+        var width = (int)MathF.Ceiling((widest + 2 * margin) * scale);
+        var height = (int)MathF.Ceiling((HeightOf(laidOut) + 2 * margin) * scale);
+        rasterArea = SKRect.Create(left, top, width / scale, height / scale);
+        return Raster.Paint(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(scale);
+                canvas.Translate(-left, -top);
+                Paint(canvas, laidOut);
+            }
+        );
+    }
+
+    void Paint(SKCanvas canvas, TextLayout laidOut)
+    {
+        using var blob = BuildBlob(laidOut);
+        if (blob is null)
+            return;
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (Outline.Width > 0)
+        {
+            (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 2 * Outline.Width, Outline.Color.ToSkia());
+            canvas.DrawText(blob, 0, 0, paint);
+        }
+        (paint.IsStroke, paint.StrokeWidth, paint.Color) = (false, laidOut.FontSize / 10, Color.WithAlpha(1).ToSkia());
+        canvas.DrawText(blob, 0, 0, paint);
+        for (var row = 0; Struck && row < laidOut.Lines.Count; row++)
+        {
+            var start = LineStart(laidOut, row);
+            canvas.DrawLine(start.X, start.Y, start.X + laidOut.Lines[row].Width * laidOut.FontSize, start.Y, paint);
+        }
+    }
+
+    SKTextBlob? BuildBlob(TextLayout laidOut)
+    {
+        using var builder = new SKTextBlobBuilder();
+        using var font = ShapedText.CreateFont(laidOut.FontSize);
+        for (var row = 0; row < laidOut.Lines.Count; row++)
+        {
+            var pen = LineStart(laidOut, row) + new Vector2(0, laidOut.FontSize * BaselineDrop);
+            foreach (var glyph in Shaped.Glyphs.AsSpan(laidOut.Lines[row].Start..laidOut.Lines[row].End))
+            {
+                if (glyph.Index >= VisibleCharacters)
+                    break;
+                font.Typeface = glyph.Typeface;
+                builder.AddPositionedRun([glyph.Id], font, [new SKPoint(pen.X, pen.Y)]);
+                pen.X += glyph.Advance * laidOut.FontSize;
+            }
+        }
+        return builder.Build();
+    }
+}
