@@ -13,6 +13,7 @@ public static class PrivateFiles
             Directory.CreateDirectory(path, OwnerReadWrite | UnixFileMode.UserExecute);
     }
 
+    /// <summary>Opens for writing, unbuffered: a write that returns has reached the system.</summary>
     public static FileStream Open(string path, FileMode mode, FileShare share)
     {
         var options = new FileStreamOptions
@@ -20,6 +21,7 @@ public static class PrivateFiles
             Mode = mode,
             Access = FileAccess.Write,
             Share = share,
+            BufferSize = 0,
         };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerReadWrite;
