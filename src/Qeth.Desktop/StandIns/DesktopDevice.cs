@@ -13,5 +13,7 @@ sealed class DesktopDevice : IDevice
         : System.OperatingSystem.IsMacOS() ? "macOS"
         : "Linux";
 
+    public string Language => SystemLanguage.Read();
+
     public void RequestAdvertisingId(Action<string?> onResult) => onResult(null);
 }

@@ -11,6 +11,9 @@ public interface IDevice
     /// <summary>The system's family in one word.</summary>
     string Platform { get; }
 
+    /// <summary>The user's language as a two-letter code; empty when the system names none.</summary>
+    string Language { get; }
+
     /// <summary>Answers on the main thread; with null where the platform has no such identifier.</summary>
     void RequestAdvertisingId(Action<string?> onResult);
 }

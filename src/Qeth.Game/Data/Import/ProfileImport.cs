@@ -1,0 +1,86 @@
+namespace Qeth.Game.Data;
+
+/// <summary>
+/// Applies one profile record to the store. The record may be partial: an absent value changes nothing, and a row
+/// that names something the store does not have is skipped.
+/// </summary>
+sealed partial class ProfileImport(StaticData store, SRIProfile source)
+{
+    readonly ProfileStaticData profile = store.Profile;
+    readonly SRIProfileJsonData extras = source.json_data ?? new();
+
+    public void Run()
+    {
+        MeasureServerClock();
+        ImportMeters();
+        ImportCounters();
+        ImportAdvertising();
+        ImportLiveEvent();
+        ImportCalendar();
+        ImportPuzzleEvent();
+        ImportDungeonEvents();
+        ImportBorrowGirlEvents();
+        ImportCrosspromo();
+        ImportPendingRewards();
+
+        // Items come before the girls, whose outfits depend on them.
+        ImportItems();
+        ImportGirls();
+        ImportMessages();
+        ImportPhotos();
+        ImportSkills();
+        ImportTutorial();
+        ImportQuests();
+        ImportPromotions();
+        ImportZones();
+    }
+
+    static void Set<T>(ref T place, T? value)
+        where T : struct => place = value ?? place;
+
+    static IEnumerable<TRow> Rows<TRow>(Table<TRow>? table) => table?.Values ?? Enumerable.Empty<TRow>();
+
+    void MeasureServerClock() =>
+        profile.ServerTimeDeviationSeconds ??= (int)
+            (StaticData.UnixTimeStampToDateTime(source.server_datetime) - Time.UtcNow).TotalSeconds;
+
+    void ImportMeters()
+    {
+        if (source.current_energy is { } energy)
+            Maindata.Current.EnergyCount = (int)energy;
+        Set(ref profile.MaxEnergy, source.max_energy);
+        Set(ref profile.EnergyUpdateNextTime, source.energy_update_next_time);
+        Set(ref profile.SoftCurrency, (int?)source.soft_currency_count);
+        Set(ref profile.HardCurrency, (int?)source.hard_currency_count);
+        Set(ref profile.PhotoMaxCount, source.max_photo_count);
+        Set(ref profile.Day, source.days_from_start);
+        Set(ref profile.TimeOfDay, source.time_of_day);
+    }
+
+    void ImportCounters()
+    {
+        Set(ref profile.UserId, source.id);
+        if (!string.IsNullOrEmpty(source.nickname))
+            profile.Nickname = source.nickname;
+        // A record that leaves this flag out reads as false, so it can only ever be set.
+        profile.FacebookRewardTaken |= source.facebook_reward_taken;
+        Set(ref profile.IsFirstScenarioComplete, source.is_first_scenario_complete);
+        Set(ref profile.AllowShowRateUs, extras.allow_show_rate_us);
+        Set(ref profile.CurrentDateCount, source.current_date_count);
+        Set(ref profile.MatchWinCount, source.match_win_count);
+        Set(ref profile.MatchWinWithoutFarmCount, source.match_win_count_without_farm);
+        Set(ref profile.FarmCount, source.farm_count);
+        Set(ref profile.LastFarmGirlId, extras.last_farm_girl_id);
+        Set(ref profile.GatchaRollNextTime, source.gacha_roll_next_time);
+        Set(ref profile.TotalDonationAmount, source.total_donation_amount);
+    }
+
+    void ImportAdvertising()
+    {
+        Set(ref profile.AllowShowVideoReward, source.allow_show_video_reward);
+        Set(ref profile.AdsRefillEnergyCount, extras.ads_refill_energy_count);
+        Set(ref profile.LoseRefillEnergyCount, extras.lose_refill_energy_count);
+        Set(ref profile.InterstitialIsDisabled, extras.interstitial_is_disabled);
+        Set(ref profile.AllowInterstitialAfterDatetime, extras.allow_interstitial_after_datetime);
+    }
+}

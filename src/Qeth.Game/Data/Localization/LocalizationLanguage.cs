@@ -1,0 +1,9 @@
+namespace Qeth.Game.Data;
+
+public enum LocalizationLanguage
+{
+    English,
+    Russian,
+    Japanese,
+    Chinese,
+}

@@ -1,0 +1,19 @@
+namespace Qeth.Game.Data;
+
+public class PhotoStaticData
+{
+    public int Id;
+    public PhotoType Type;
+    public string IconPhotoResId = "";
+    public string PhotoResId = "";
+    public bool IsAnimated;
+    public bool IsOpen;
+    public bool IsFavorite;
+    public int GettingOrder;
+
+    public Sprite? Icon => SpriteOrSecret(IconPhotoResId);
+    public Sprite? Photo => SpriteOrSecret(PhotoResId);
+
+    static Sprite? SpriteOrSecret(string id) =>
+        Art.Sprite(id) ?? Art.Sprite(StaticConsts.QUEST_SECRET_REWARD_ICON_RES_ID);
+}

@@ -1,0 +1,16 @@
+namespace Qeth.Game.Data;
+
+static class AssetKinds
+{
+    /// <summary>
+    /// What each file ending decodes to; a decoder may ask the resource registry for other resources. Plain JSON
+    /// data needs no line here: ask for it as the record type that it describes.
+    /// </summary>
+    public static readonly AssetKind[] All =
+    [
+        AssetKind.Of(".svg", file => Sprite.FromSvg(file.ReadText(), file.Id)),
+        AssetKind.Of(".atlas.json", SpriteAtlas.Read),
+        AssetKind.Of(".tsv", file => file.ReadText()),
+        AssetKind.Of(".sound.json", file => AudioClip.Parse(file.ReadText())),
+    ];
+}
