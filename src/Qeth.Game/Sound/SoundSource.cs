@@ -50,7 +50,7 @@ public sealed class SoundSource : Component
 
         (Id, data) = (id, sound);
         source.Clip = clip;
-        source.Loop = sound.PlayMode == PlayMode.Loop;
+        source.Loop = sound.PlayMode == SoundPlaymode.Loop;
         duration = sound.Duration > 0 ? sound.Duration : clip.Length;
         startTimestamp = Time.Unscaled + Math.Max(0, sound.Offset);
         SourceVolume = sound.Volume;

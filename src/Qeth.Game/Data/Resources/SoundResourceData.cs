@@ -8,7 +8,7 @@ public class SoundResourceData : BaseResourceData
     /// <summary>Seconds; zero or less means the length of the clip.</summary>
     public float Duration;
     public SoundType SoundType;
-    public PlayMode PlayMode;
+    public SoundPlaymode PlayMode;
 
     /// <summary>Seconds of delay before it starts.</summary>
     public float Offset;
@@ -22,7 +22,7 @@ public enum SoundType
     Replica,
 }
 
-public enum PlayMode
+public enum SoundPlaymode
 {
     Single,
     Loop,
