@@ -74,6 +74,8 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     // The sound's own type picks the channel, so ambience is asked for just as music is.
     public void PlayAmbient(string key) => PlayMusic(key);
 
+    public void StopMusic() => musicSoundSource?.Stop();
+
     public void ClearAmbient() => ambientSoundSource?.Stop();
 
     public void MuteSounds(bool isOn)

@@ -128,4 +128,25 @@ public sealed class SoundManagerTests : IDisposable
         sounds.MuteSounds(true);
         Assert.True(IsHeard());
     }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0, 0)]
+    public void The_loading_music_takes_over_and_obeys_the_stored_setting(int? stored, float volume)
+    {
+        game.Scene.Provide(new StoredSettings());
+        if (stored is { } setting)
+            Prefs.SetInt(SettingsData.SoundKey, setting);
+        sounds.PlayMusic("map_theme");
+        game.Step();
+
+        var window = new Node();
+        var music = window.Attach(new AudioSourceWrapper("loading_theme")).Source;
+        game.Scene.Root.Add(window);
+        Assert.Equal((true, volume), (music.IsPlaying, music.Volume));
+        Assert.True(Source("MusicSoundSource").IsFree);
+
+        window.Active = false;
+        Assert.False(music.IsPlaying);
+    }
 }
