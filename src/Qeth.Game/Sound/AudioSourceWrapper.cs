@@ -6,7 +6,7 @@ public sealed class AudioSourceWrapper(string musicId) : Component
     public AudioSource Source { get; } = new() { Loop = true };
 
     // The store holds no settings until loading has ended, so the stored one is read directly.
-    static bool IsSoundOn => !Prefs.HasKey(SettingsData.SoundKey) || Prefs.GetInt(SettingsData.SoundKey) == 1;
+    static bool IsSoundOn => Prefs.GetInt(SettingsData.SoundKey, fallback: 1) == 1;
 
     protected override void OnCreate() =>
         Node.Attach(Source).Clip = ResourceManager.Instance.GetResource<AudioClip>(musicId);
