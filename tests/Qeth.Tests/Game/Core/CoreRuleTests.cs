@@ -1,0 +1,76 @@
+using Qeth.Engine;
+using Qeth.Game.Core;
+using Qeth.Game.Services;
+using Qeth.Protocol;
+using Qeth.Tests.Store;
+
+namespace Qeth.Tests.Core;
+
+public class CoreRuleTests : BareGame
+{
+    [Theory]
+    [InlineData("1.10.0", "1.9.9", VersionCheck.Passed)]
+    [InlineData("1.2.3", "1.2.3.9", VersionCheck.Passed)]
+    [InlineData("2.0", "1.5.0", VersionCheck.Passed)]
+    [InlineData("1.2.2", "1.2.3", VersionCheck.TooOld)]
+    [InlineData("1.x.9", "1.1.0", VersionCheck.TooOld)]
+    [InlineData("1.2", "1.2.1", VersionCheck.Unreadable)]
+    public void Versions_compare_part_by_part(string client, string actual, VersionCheck expected) =>
+        Assert.Equal(expected, ClientVersion.Check(client, actual));
+
+    [Theory]
+    [InlineData(null, LogErrorType.Info, LogLevel.Info, true)]
+    [InlineData(LogErrorType.CriticalError, LogErrorType.Info, LogLevel.Info, false)]
+    [InlineData(LogErrorType.CriticalError, LogErrorType.CriticalError, LogLevel.Error, false)]
+    [InlineData(LogErrorType.CriticalError, LogErrorType.NotCriticalError, null, false)]
+    [InlineData(LogErrorType.Warning, LogErrorType.Warning, LogLevel.Warning, true)]
+    [InlineData(null, LogErrorType.BunleNetworkError, null, false)]
+    public void The_mask_decides_what_is_written_and_what_leaves_a_breadcrumb(
+        LogErrorType? mask,
+        LogErrorType kind,
+        LogLevel? written,
+        bool isBreadcrumb
+    )
+    {
+        var reporter = new Reporter();
+        Scene.Provide<ICrashReporter>(reporter);
+        Scene.Provide(new BuildSettings { Version = "1.0.0", ContentHost = "" });
+        MainInterface.Instance.Config = mask is { } enabled ? new MainConfig { LoggingType = enabled } : null;
+
+        MainLogger.Log(kind, "{odd} line");
+
+        Assert.Equal(
+            written,
+            Logged.Where(log => log.Line == "{odd} line").Select(log => (LogLevel?)log.Level).SingleOrDefault()
+        );
+        Assert.Equal(isBreadcrumb, reporter.Breadcrumbs.Contains("{odd} line"));
+    }
+
+    [Fact]
+    public void Actions_from_another_thread_run_in_order_and_survive_one_that_fails()
+    {
+        var main = MainInterface.Instance;
+        var ran = new List<int>();
+        var other = new Thread(() =>
+        {
+            main.ExecuteInMainThread(() => ran.Add(1));
+            main.ExecuteInMainThread(() => throw new InvalidOperationException());
+            main.ExecuteInMainThread(() => ran.Add(2));
+        });
+        other.Start();
+        other.Join();
+        Assert.Empty(ran);
+
+        Run(3 * FrameSeconds);
+        Assert.Equal([1, 2], ran);
+    }
+
+    sealed class Reporter : ICrashReporter
+    {
+        public List<string> Breadcrumbs { get; } = [];
+
+        public void Init(string reportAddress) { }
+
+        public void AddBreadcrumb(string message) => Breadcrumbs.Add(message);
+    }
+}
