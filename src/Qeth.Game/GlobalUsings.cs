@@ -16,5 +16,6 @@ global using Qeth.Game.Shop;
 global using Qeth.Game.Sound;
 global using Qeth.Game.Tutorials;
 global using Qeth.Game.UI;
+global using static Qeth.Game.UI.Ui;
 global using Qeth.Game.VFX;
 global using Qeth.Protocol;

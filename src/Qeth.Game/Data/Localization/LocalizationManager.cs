@@ -26,6 +26,7 @@ public class LocalizationManager : Singleton<LocalizationManager>
     public void ChangeLocalizationLanguage(LocalizationLanguage language)
     {
         CurrentLanguage = language;
+        Scene.Fonts.PreferChinese = language == LocalizationLanguage.Chinese;
         Prefs.SetInt(PREFS_KEY, (int)language);
         Prefs.Save();
         OnLocalizationLanguageChanged.Raise();

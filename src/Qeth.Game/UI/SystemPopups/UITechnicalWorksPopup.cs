@@ -1,0 +1,15 @@
+namespace Qeth.Game.UI;
+
+public sealed record TechWorksPopupInfo(string TitleKey, string DescriptionKey);
+
+[Popup(UIpopupType.TechWorksPopup)]
+public sealed partial class UITechnicalWorksPopup : UIBasePopup
+{
+    protected override void OnInit()
+    {
+        var info = DataAs<TechWorksPopupInfo>();
+        title.Localized(info.TitleKey, LocalizedTextType.UpperCase);
+        descriptionText.Localized(info.DescriptionKey);
+        confirmButton.OnClick(OnConfirm);
+    }
+}
