@@ -90,7 +90,7 @@ partial class NewServerManager
         ServerData.Password = password;
         ServerData.IsNewUser = session.is_new_user;
         ServerData.Id = session.player_id;
-        ServerData.serverDateTime = DateTime.UnixEpoch.AddSeconds(session.server_datetime);
+        ServerData.serverDateTime = StaticData.UnixTimeStampToDateTime(session.server_datetime);
         StoredMarkers.ResetAtLogin(session.is_new_user);
         Status = ServerManagerStatus.Connected;
         OnConnected.Raise(session);

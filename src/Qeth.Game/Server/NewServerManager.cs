@@ -14,7 +14,7 @@ public sealed partial class NewServerManager : Singleton<NewServerManager>
     public ServerData ServerData { get; private set; } = new();
 
     static StaticData Store => StaticData.Data;
-    static DynamicData Player => MainInterface.Instance.PlayerData;
+    static DynamicData Player => DynamicData.Current;
 
     /// <summary>Runs before the version check, at the first start and at every full reload.</summary>
     public void Init()

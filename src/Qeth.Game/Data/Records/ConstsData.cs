@@ -24,4 +24,8 @@ public class ConstsData
     public int WinsToShowRateUs;
     public bool InterstitialAds;
     public bool IsGeneralGroup;
+
+    // Truncated, not rounded: the server charges the same amount.
+    public int ExtraMovesPrice(int earlierPurchases) =>
+        IsProgressiveAdditionalTurnCost ? (int)(ExtraMovesCost * Math.Pow(1.5, earlierPurchases)) : ExtraMovesCost;
 }

@@ -37,6 +37,4 @@ partial class NewServerManager
 
     static void Report(QuestGoalType goal, int value, params object[] parameters) =>
         QuestManager.Instance.UpdateQuestProgress(goal, value, parameters);
-
-    static ItemStaticData? FindItem(int itemId) => Store.Items.Find(item => item.Id == itemId);
 }

@@ -95,7 +95,7 @@ partial class NewServerManager
 
     static void ReportSuperDatePayment(ItemToUnlock needed, bool isForce)
     {
-        if (FindItem(needed.ItemsId) is not { } owned)
+        if (Store.FindItem(needed.ItemsId) is not { } owned)
             return;
         Report(QuestGoalType.SpendItems, isForce ? owned.Count : needed.Count, owned.Id);
         if (isForce)

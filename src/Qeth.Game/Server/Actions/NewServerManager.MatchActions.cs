@@ -115,7 +115,7 @@ partial class NewServerManager
 
     void SendUseItemEvent(string matchId, int itemId, int count)
     {
-        if (FindItem(itemId) is not { } item)
+        if (Store.FindItem(itemId) is not { } item)
             return;
         SendEvent(
             new AnalyticUseItemData

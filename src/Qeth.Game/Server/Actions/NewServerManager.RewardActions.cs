@@ -42,11 +42,9 @@ partial class NewServerManager
             .Then(answer => SendEvent(RollEvent(rollCount, isForce, answer.Result()?.rewards)))
             .Then(answer => callback?.Invoke(answer.Result()?.rewards));
 
-    static QuestInfo? FindQuest(int? questId) => Store.Quests.Find(quest => quest.Id == questId);
-
     void SendQuestRewardEvent(int questId)
     {
-        if (FindQuest(questId) is not { } quest)
+        if (Store.FindQuest(questId) is not { } quest)
             return;
         SendEvent(
             new AnalyticTakeQuestRewardData
@@ -68,7 +66,7 @@ partial class NewServerManager
 
     void OpenQuest(int? questId)
     {
-        if (FindQuest(questId) is not { } quest)
+        if (Store.FindQuest(questId) is not { } quest)
             return;
         quest.CompleteState = QuestCompleteState.InProgress;
         SendEvent(
