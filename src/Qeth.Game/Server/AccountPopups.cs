@@ -14,6 +14,6 @@ static class AccountPopups
     static void Show(string descriptionKey, InformPopupType buttons, Action confirm, Action? cancel)
     {
         var info = new InformPopupInfo("warning", descriptionKey, buttons);
-        UIPopupManager.Instance.ShowPopup(UIpopupType.InformPopup, info, 1, confirm, cancel);
+        UIPopupManager.Instance.ShowPopup(UIpopupType.InformPopup, info, 1, _ => confirm(), _ => cancel?.Invoke());
     }
 }

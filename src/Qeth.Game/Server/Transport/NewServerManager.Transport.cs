@@ -126,7 +126,7 @@ partial class NewServerManager
         var info = new TechWorksPopupInfo("Warning", "server_works_in_progress");
         popups.ShowPopup(UIpopupType.TechWorksPopup, info, 1, Reload, Reload, TechnicalWorksOrder);
 
-        static void Reload()
+        static void Reload(UIBasePopup _)
         {
             Player.Match3Data.Interactable = true;
             MainInterface.Instance.ReInit();

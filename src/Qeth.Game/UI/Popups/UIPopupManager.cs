@@ -79,6 +79,8 @@ public sealed class UIPopupManager : Singleton<UIPopupManager>
 
     public bool IsCurrentPopup(UIpopupType type) => CurrentPopup?.PopupType == type;
 
+    public bool IsOpen(UIpopupType type) => currentPopups.Exists(popup => popup.PopupType == type);
+
     protected override void OnCreate() => Node.Fill().Add(container);
 
     Action<UIBasePopup> Exit(Action<UIBasePopup>? callback) =>
