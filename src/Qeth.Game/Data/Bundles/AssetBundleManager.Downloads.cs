@@ -29,6 +29,7 @@ public partial class AssetBundleManager
             m_MaxBundlesCount = main.Count,
             m_BundlesLoaded = main.Count(IsLoaded),
         };
+        ShowProgress(isReturning ? SplashScreenType.FakeProgress : SplashScreenType.RealProgress);
         yield return LoadUntilAllAreIn(main);
         Log.Info("all main bundles were loaded");
 
@@ -67,6 +68,10 @@ public partial class AssetBundleManager
         {
             var title = StaticData.Data.DungeonEvents.GetValueOrDefault(eventID)?.Title;
             var duration = seconds.ToString("0.###", CultureInfo.InvariantCulture);
+            NewServerManager.Instance.SendEvent(new AnalyticStartLoadEventBundle { title = title });
+            NewServerManager.Instance.SendEvent(
+                new AnalyticCompleteLoadEventBundle { title = title, duration = duration }
+            );
         }
         yield return Retry(names);
     }
@@ -142,5 +147,16 @@ public partial class AssetBundleManager
         if (loadingProgress is null)
             return;
         loadingProgress.m_BundlesLoaded++;
+        ShowProgress(SplashScreenType.RealProgress);
+    }
+
+    // Background bundles go on arriving after the loading screen has gone.
+    void ShowProgress(SplashScreenType type)
+    {
+        var ui = UIManager.Instance;
+        if (ui.CurrentMainController is UISplashScreenController)
+            ui.RefreshWindow<UISplashScreenController>(
+                new SplashScreenData { type = type, progress = loadingProgress }
+            );
     }
 }

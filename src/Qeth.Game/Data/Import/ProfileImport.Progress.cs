@@ -68,6 +68,7 @@ sealed partial class ProfileImport
                     .Goals.Find(goal => goal.Id == progress.quest_goal_id)
                     ?.CurrentProgress = progress.current_progress;
         }
+        QuestManager.Instance.CheckCompletedQuests();
     }
 
     void ImportZones()

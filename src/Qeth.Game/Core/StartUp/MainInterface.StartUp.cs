@@ -1,0 +1,176 @@
+namespace Qeth.Game.Core;
+
+// Start-up is a chain: configuration, version, login, content and profile, bundles, first screen.
+// Each step starts the next, and a full reload runs the whole chain again.
+public partial class MainInterface
+{
+    const int FirstGirlId = 1;
+
+    Routine? currentStep;
+
+    static NewServerManager Server => NewServerManager.Instance;
+
+    /// <summary>Starts the game. Called once, by the host, after it has provided its services.</summary>
+    public void Init()
+    {
+        currentTime = Time.Now;
+        Scene.FocusChanged.Subscribe(this, OnApplicationFocus);
+        _ = InitAnalyticsService(Scene, Scene.Get<IAnalyticsService>(), BuildSettings.Current.Analytics);
+        StartLoading(isReload: false);
+    }
+
+    /// <summary>The full reload: after linking an account, technical works, a reset of progress or a failed start.</summary>
+    public void ReInit()
+    {
+        UIManager.Instance.HideAllWindows();
+        PlayerData = new DynamicData();
+        StartLoading(isReload: true);
+    }
+
+    void StartLoading(bool isReload)
+    {
+        LocalizationManager.Instance.Init();
+        UIManager.Instance.Init(isReload);
+        UIManager.Instance.ShowWindow<UISplashScreenController>(
+            new SplashScreenData { type = SplashScreenType.Text, text = Locale.Get("loading_profile") }
+        );
+        RunStep(LoadConfig());
+    }
+
+    // A reload can begin while an earlier start-up is still loading; only one of them may reach the first screen.
+    void RunStep(IEnumerator step)
+    {
+        currentStep?.Stop();
+        currentStep = StartRoutine(step);
+    }
+
+    void CheckClientVersion()
+    {
+        QueueTimingEvent(new AnalyticCheckVersion());
+        Server.Init();
+        Server.OnConnected.Subscribe(this, OnServerConnected);
+        Server.OnStartUpFailed.Subscribe(this, OfferReload);
+        Server.GetClientVersionAndCountryCode(OnVersionReceived);
+    }
+
+    void OnVersionReceived(string actualVersion, string countryCode)
+    {
+        var version = BuildSettings.Current.Version;
+        CountryCode = countryCode;
+        AssetBundleManager.Instance.Init();
+        MainLogger.Log(
+            LogErrorType.Info,
+            $"Client version: {version}, Actual client version: {actualVersion}. Country code: {countryCode}"
+        );
+        switch (ClientVersion.Check(version, actualVersion))
+        {
+            case VersionCheck.Passed:
+                QueueTimingEvent(new AnalyticConnect());
+                GooglePlayManager.Instance.Init();
+                break;
+            case VersionCheck.TooOld:
+                DemandUpdate();
+                break;
+            case VersionCheck.Unreadable:
+                MainLogger.Log(
+                    LogErrorType.CriticalError,
+                    $"Can't parse and check client version, client version = {version}, actual version = {actualVersion}"
+                );
+                OfferReload();
+                break;
+        }
+    }
+
+    void OnServerConnected(SRIsConnect response)
+    {
+        QueueTimingEvent(new AnalyticGetProfile());
+        // Both start afresh before the profile is imported, which marks tutorial steps and counts badges.
+        TutorialManager.Instance.Init();
+        NewActivityManager.Instance.Init();
+        SendQueuedTimingEvents();
+        Server.OnCompleteLoadingProfile.Subscribe(this, OnProfileLoaded);
+    }
+
+    void OnProfileLoaded() => RunStep(LoadBundles());
+
+    IEnumerator LoadBundles()
+    {
+        SendTimingEvent(new AnalyticLoadingBundles());
+        MainLogger.Log(LogErrorType.Info, "Start loading bundles");
+        FacebookManager.Instance.SendEvent("startLoadingResources");
+
+        yield return AssetBundleManager.Instance.LoadBundles();
+
+        MainLogger.Log(LogErrorType.Info, "Bundles successfully loaded");
+        FacebookManager.Instance.SendEvent("finishLoadingResources");
+        NewActivityManager.Instance.SetActivityItem(ActivityType.NewShopItems, 1);
+        OnCompleteLoading();
+    }
+
+    void OnCompleteLoading()
+    {
+        SendTimingEvent(new AnalyticLastInitializations());
+        AndroidNotificationsManager.init(token => Server.UpdateOneSignalId(token));
+        ResourceManager.Instance.Init();
+        SoundManager.Instance.Init();
+        StaticData.Data.ParsePlayerSettings();
+        QuestManager.Instance.Init();
+        DialogGameplayManager.Instance.Init();
+        AsyncTool.ExecuteAsync(LocalizationManager.Instance.UpdateLocalization());
+
+        if (StaticData.Data.Profile.IsFirstScenarioComplete)
+            ShowMap();
+        else
+            ShowOpeningScenario();
+
+        Server.StartServerSync();
+        SendTimingEvent(new AnalyticLoadingComplete());
+        IsLoadingComplete = true;
+        MainLogger.Log(LogErrorType.Info, "Game was succesfully loaded");
+    }
+
+    static void ShowMap()
+    {
+        UIManager.Instance.HideAllWindows();
+        UIManager.Instance.ShowWindow<UIMainMenuController>(UIMainMenuButtonType.Map);
+        FacebookManager.Instance.SendEvent("firstMapOpening");
+    }
+
+    void ShowOpeningScenario()
+    {
+        PlayerData.MainData.SelectedGirl = StaticData.Data.FindGirl(FirstGirlId);
+        PlayerData.MainData.SelectedZone = PlayerData.ZonesData.GetValueOrDefault(ZoneType.Zone1);
+        UIManager.Instance.HideAllWindows();
+        UIManager.Instance.ShowWindow<UIDialogController>(StaticConsts.FIRST_SCENARIO_DIALOG_ID);
+    }
+
+    // During a reload there is no request key until the login, and the reload reads the profile itself.
+    void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus && IsLoadingComplete && PlayerData.ServerData.Token != "")
+            Server.GetProfile();
+    }
+
+    void OfferReload() => Warn("server_connection_problem", ReInit, ReInit);
+
+    // The popup comes back after the store page has opened, or the player would be left with no button to press.
+    void DemandUpdate()
+    {
+        Warn("update_version", OpenStorePage, Scene.Quit);
+
+        void OpenStorePage()
+        {
+            Scene.Get<IBrowser>().Open(BuildSettings.Current.StorePage);
+            DemandUpdate();
+        }
+    }
+
+    static void Warn(string descriptionKey, Action confirm, Action cancel) =>
+        UIPopupManager.Instance.ShowPopup(
+            UIpopupType.InformPopup,
+            new InformPopupInfo("warning", descriptionKey),
+            1,
+            _ => confirm(),
+            _ => cancel()
+        );
+}
