@@ -14,7 +14,10 @@ partial class NewServerManager
     public void GetProfile(Action? callback = null, Action<ServerFailure>? onFailure = null)
     {
         SendUnqueued(
-            new ProcessQueueData<SRIProfile>(ServerData.Token, ApiPaths.Profile, null, OnAnswer) { OnFailure = onFailure }
+            new ProcessQueueData<SRIProfile>(ServerData.Token, ApiPaths.Profile, null, OnAnswer)
+            {
+                OnFailure = onFailure,
+            }
         );
 
         void OnAnswer(ServerResponse<SRIProfile> answer)
@@ -42,7 +45,8 @@ partial class NewServerManager
     {
         while (true)
         {
-            if (lastUpdateTime >= StaleProfileSeconds)
+            // A full reload has no request key until its login, and then reads the profile itself.
+            if (lastUpdateTime >= StaleProfileSeconds && Player.ServerData.Token != "")
                 GetProfile();
             yield return Wait.Seconds(SyncCheckSeconds);
             lastUpdateTime += SyncCheckSeconds;

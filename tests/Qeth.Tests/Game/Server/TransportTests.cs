@@ -1,0 +1,150 @@
+using Qeth.Game.Data;
+using Qeth.Game.Server;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Server;
+
+public sealed class TransportTests : IDisposable
+{
+    readonly Client client = Client.LoggedIn();
+    readonly List<string> outcomes = [];
+
+    public void Dispose() => client.Dispose();
+
+    [Fact]
+    public void Actions_go_one_at_a_time_in_the_order_of_their_calls()
+    {
+        client.Network.AnswerDelay = _ => TimeSpan.FromSeconds(0.5);
+        client.Manager.AddEnergy(1, () => client.Manager.UnlockZone(2));
+        client.Manager.RefillEnergy();
+
+        client.Run(0.4f);
+        Assert.Equal(["add_energy"], client.Asked);
+        client.Run(1);
+        Assert.Equal(["add_energy", "refill_energy", "unlock_zone"], client.Asked);
+    }
+
+    [Fact]
+    public void A_stalled_request_is_passed_after_three_seconds_and_its_late_answer_releases_nothing()
+    {
+        client.Network.AnswerDelay = _ => TimeSpan.FromSeconds(4);
+        client.Manager.AddEnergy(1, () => outcomes.Add("late"));
+        client.Manager.RefillEnergy();
+        client.Manager.UnlockZone(2);
+
+        client.Run(2.9f);
+        Assert.Equal(["add_energy"], client.Asked);
+        client.Run(2.9f);
+        Assert.Equal(["late"], outcomes);
+        Assert.Equal(["add_energy", "refill_energy"], client.Asked);
+        client.Run(0.4f);
+        Assert.Equal("unlock_zone", client.Asked.Last());
+    }
+
+    [Theory]
+    [InlineData(500, "oops", ServerFailure.Lost, "HTTP 500 Internal Server Error Response = oops")]
+    [InlineData(0, "", ServerFailure.Lost, "could not be reached")]
+    [InlineData(200, "{ broken", ServerFailure.Lost, "Json parsing error api/action/ : { broken")]
+    [InlineData(200, "null", ServerFailure.Lost, null)]
+    [InlineData(200, "", ServerFailure.Lost, null)]
+    [InlineData(200, """{"items":[]}""", ServerFailure.Empty, null)]
+    [InlineData(200, """{"items":[{"error_message":"x"},{"diff":{"id":5}}]}""", ServerFailure.Refused, null)]
+    public void A_failed_action_never_calls_back_and_frees_the_interface(
+        int status,
+        string body,
+        ServerFailure failure,
+        string? logged
+    )
+    {
+        client.Server.Answer("update_gallery_size", body, status);
+        EnlargeGallery();
+        client.Manager.RefillEnergy();
+        Assert.True(UIManager.Instance.IsLocked);
+
+        client.Run(1);
+
+        Assert.Equal([failure.ToString()], outcomes);
+        Assert.False(UIManager.Instance.IsLocked);
+        Assert.Empty(client.Popups);
+        // Only an answer that could be read releases the queue at once.
+        Assert.Equal(failure != ServerFailure.Lost, client.Asked.Contains("refill_energy"));
+        if (logged is not null)
+            Assert.Contains(client.Log, line => line.Contains(logged));
+    }
+
+    [Fact]
+    public void Technical_works_drop_the_queue_freeze_the_match_and_offer_one_reload()
+    {
+        var match = DynamicData.Current.Match3Data;
+        match.IsMatch3Active = match.Interactable = true;
+        client.Server.Answer("add_energy", "", 503);
+        client.Server.Answer("log", "", 503);
+        client.Manager.AddEnergy(1);
+        EnlargeGallery();
+        client.Manager.SendEvent(new AnalyticShowRateMeData());
+
+        client.Run(5);
+
+        Assert.Equal(["log", "add_energy"], client.Asked);
+        Assert.Equal(["TechnicalWorks"], outcomes);
+        Assert.False(UIManager.Instance.IsLocked);
+        Assert.False(match.Interactable);
+        Assert.IsType<UITechnicalWorksPopup>(Assert.Single(client.Popups));
+        client.AnswerPopup(confirm: true);
+        Assert.True(client.HasReloaded);
+    }
+
+    [Fact]
+    public void An_error_is_shown_when_the_configuration_asks_for_it()
+    {
+        client.Config.EnableErrorPopups = true;
+        client.Server.Answer("profile", "", 404);
+
+        client.Manager.GetProfile();
+        client.Run(1);
+
+        Assert.IsType<UIInformPopup>(Assert.Single(client.Popups));
+    }
+
+    [Fact]
+    public void A_request_that_cannot_be_built_is_reported_and_not_sent()
+    {
+        client
+            .Manager.CompleteDialog(StaticData.Data.Girls[0], true, false, 0, questionId: null)
+            .OnFailure(failure => outcomes.Add(failure.ToString()));
+        client.Run(1);
+
+        Assert.Equal(["NotSent"], outcomes);
+        Assert.Empty(client.Asked);
+        Assert.IsType<UIInformPopup>(Assert.Single(client.Popups));
+    }
+
+    [Fact]
+    public void The_profile_is_read_again_after_thirty_silent_seconds_and_every_ten_while_that_fails()
+    {
+        client.Manager.StartServerSync();
+        client.Manager.StartServerSync();
+        client.Run(25);
+        client.Manager.AddEnergy(1);
+        client.Run(20);
+        client.Manager.RefillEnergy();
+        Assert.Equal(0, ReadsAfter(4));
+        Assert.Equal(1, ReadsAfter(2));
+
+        client.Server.Answer("profile", "", 500);
+        Assert.Equal(1, ReadsAfter(28));
+        Assert.Equal(4, ReadsAfter(22));
+
+        int ReadsAfter(float seconds)
+        {
+            client.Run(seconds);
+            return client.Server.Named("profile").Count;
+        }
+    }
+
+    void EnlargeGallery() =>
+        client
+            .Manager.UpdateGallerySize(new(9, CurrencyType.Hard, 5), () => outcomes.Add("done"))
+            .OnFailure(failure => outcomes.Add(failure.ToString()));
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Wire;
+
+public class WireJsonTests
+{
+    [Theory]
+    [InlineData(typeof(SRIStaticData), WireSamples.Content)]
+    [InlineData(typeof(SRIProfile), WireSamples.Profile)]
+    [InlineData(typeof(MainConfig), WireSamples.Config)]
+    [InlineData(typeof(SRIProfile), """{"hard_currency_count":3,"facebook_reward_taken":false,"server_datetime":9}""")]
+    [InlineData(
+        typeof(ServerResponse<SRIsGetClientVersion>),
+        """{"status_code":200,"items":[{"id":1,"error_message":null,"diff":null,"client_version":"1.0.0","country_code":"US","content_version":"v"}]}"""
+    )]
+    [InlineData(
+        typeof(SRIsConnect),
+        """{"id":null,"error_message":"","diff":null,"key":"k","is_new_user":true,"player_id":4,"ab_group_id":1,"server_datetime":1803891601.5}"""
+    )]
+    [InlineData(
+        typeof(SRICompleteGame),
+        """{"items":[{"item_id":7,"count":2}],"soft":1.5,"messages":[{"message_id":3}],"photos":[{"photo_id":4}]}"""
+    )]
+    [InlineData(typeof(SRIRollGatcha), """{"type":"t","rewards":[{"reward_id":1,"photo_id":2,"message_id":3}]}""")]
+    [InlineData(typeof(SRIGetVideoReward), """{"reward":{"reward_type":2,"count":3}}""")]
+    [InlineData(typeof(SRITakeQuestReward), """{"new_quest_id":12}""")]
+    [InlineData(typeof(SRICompleteDialog), """{"soft":5}""")]
+    public void Every_key_of_a_document_survives_reading_and_writing(Type record, string json) =>
+        JsonAssert.Same(json, WireJson.Serialize(JsonSerializer.Deserialize(json, record, WireJson.Options)));
+
+    [Fact]
+    public void A_table_keeps_the_order_of_its_rows_through_the_cache()
+    {
+        string cached = WireJson.Serialize(WireJson.Deserialize<SRIStaticData>(WireSamples.Content));
+
+        Assert.Equal([9, 7], WireJson.Deserialize<SRIStaticData>(cached)!.item.Keys);
+    }
+
+    [Theory]
+    [InlineData("zone", false)]
+    [InlineData("ab_group_config", false)]
+    [InlineData("girl.1.gifts", false)]
+    [InlineData("promo", true)]
+    [InlineData("girl.1.affections", true)]
+    [InlineData("girl.1.name", true)]
+    public void Content_parses_without_a_key_only_when_it_is_optional(string path, bool isOptional)
+    {
+        var document = JsonNode.Parse(WireSamples.Content)!;
+        string[] keys = path.Split('.');
+        var owner = keys[..^1].Aggregate(document, (node, key) => node[key]!).AsObject();
+
+        owner[keys[^1]] = null;
+        Assert.Equal(isOptional, Parses());
+        owner.Remove(keys[^1]);
+        Assert.Equal(isOptional, Parses());
+
+        bool Parses() => Record.Exception(() => WireJson.Deserialize<SRIStaticData>(document.ToJsonString())) is null;
+    }
+
+    [Fact]
+    public void A_loose_key_of_the_wrong_kind_spoils_nothing_else()
+    {
+        var profile = WireJson.Deserialize<SRIProfile>(
+            """
+            {"id": 4, "json_data": {"allow_show_rate_us": "yes", "allow_interstitial_after_datetime": 5,
+              "dungeon_event": [1], "cross_promo_id": 1.5, "cross_promo_end": 1803891601, "last_farm_girl_id": 3}}
+            """
+        )!;
+
+        Assert.Equal(4, profile.id);
+        Assert.Equal(new SRIProfileJsonData { last_farm_girl_id = 3 }, profile.json_data);
+    }
+
+    [Fact]
+    public void The_end_of_a_cross_promotion_is_written_with_a_fraction() =>
+        Assert.Equal(
+            """{"cross_promo_end":60.0}""",
+            WireJson.Serialize(new SRIProfileJsonData { cross_promo_end = 60 })
+        );
+
+    [Theory]
+    [InlineData("2027-03-01T09:00:00Z")]
+    [InlineData("2027-03-01T12:00:00+03:00")]
+    [InlineData("2027-03-01 09:00:00")]
+    public void A_moment_reads_as_utc(string text)
+    {
+        var moment = WireJson.Deserialize<DateTime>($"\"{text}\"");
+
+        Assert.Equal((new DateTime(2027, 3, 1, 9, 0, 0), DateTimeKind.Utc), (moment, moment.Kind));
+    }
+}
