@@ -3,6 +3,9 @@ namespace Qeth.Game.Match3;
 /// <summary>The state of the running match. Every match starts with a fresh one.</summary>
 public sealed class Match3Data
 {
+    /// <summary>Short for <c>DynamicData.Current.Match3Data</c>.</summary>
+    public static Match3Data Current => DynamicData.Current.Match3Data;
+
     /// <summary>Raised whenever a value of the match is set, also when it is set to what it was.</summary>
     public Signal OnMatch3DataChanged { get; } = new();
 

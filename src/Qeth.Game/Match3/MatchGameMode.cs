@@ -19,4 +19,17 @@ public static class MatchGameModeExtensions
             MatchGameMode.SuperGame => girl.CurrentSuperDate == StaticConsts.MAX_SUPER_DATE_LEVEL,
             _ => false,
         };
+
+    /// <summary>The same for a match that has been played: she was already at the top level when it started.</summary>
+    public static bool WasFarmWith(this MatchGameMode mode, GirlStaticData girl) =>
+        mode switch
+        {
+            MatchGameMode.Game => girl.PreviousDate >= StaticConsts.MAX_DATE_LEVEL,
+            MatchGameMode.SuperGame => girl.PreviousSuperDate >= StaticConsts.MAX_SUPER_DATE_LEVEL,
+            _ => false,
+        };
+
+    /// <summary>Only these are played with hearts, their meter and the turn gems.</summary>
+    public static bool IsOrdinaryDate(this MatchGameMode mode) =>
+        mode is MatchGameMode.Game or MatchGameMode.FirstGame or MatchGameMode.Tutorial;
 }

@@ -9,4 +9,11 @@ public sealed class PowerUp
 
     /// <summary>It is on the board now, or due there.</summary>
     public bool IsActive { get; set; }
+
+    public bool IsDue => !IsActive && CurrentCooldown == 0;
+
+    public static PowerUp Of(PowerUpType type) =>
+        new() { Type = type, Cooldown = type is PowerUpType.Compliment or PowerUpType.RainbowGem ? 5 : 0 };
+
+    public void Spend() => (IsActive, CurrentCooldown) = (false, Cooldown);
 }

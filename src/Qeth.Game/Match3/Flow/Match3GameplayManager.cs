@@ -1,0 +1,133 @@
+namespace Qeth.Game.Match3;
+
+/// <param name="MatchMode">Decides the gems, the goal and where the player goes afterwards.</param>
+/// <param name="DialogStageId">Where the dialog goes on after a first date or a tutorial match.</param>
+public readonly record struct Match3GameData(MatchGameMode MatchMode, string? DialogStageId = null);
+
+/// <summary>Runs one match, from its start until the player is back on the dialog screen or the main menu.</summary>
+public sealed partial class Match3GameplayManager : Singleton<Match3GameplayManager>
+{
+    MatchGameMode mode;
+    string? dialogStageId;
+    PhotoStaticData? newPhoto;
+    bool isMatch3Active;
+
+    public static string MatchId => Prefs.GetString(StoredMarkers.CurrentMatchId);
+
+    static Match3Data Match => Match3Data.Current;
+    static StaticData Store => StaticData.Data;
+    static GirlStaticData Girl => Maindata.Current.SelectedGirl!;
+
+    public void StartGame(Match3GameData data)
+    {
+        // First, since faulty content must fail before anything has changed.
+        var colours = MatchSetup.Colours(Store, Girl, data.MatchMode);
+        var turnGems = MatchSetup.TurnGems(Store, data.MatchMode);
+
+        (mode, dialogStageId, newPhoto, isMatch3Active) = (data.MatchMode, data.DialogStageId, null, true);
+        StoreMatchId(Rng.NewGuid().ToString());
+        var turns = MatchSetup.Turns(Store);
+        DynamicData.Current.Match3Data = new Match3Data
+        {
+            GameMode = mode,
+            IsMatch3Active = true,
+            TurnsLeft = turns,
+            VisualTurnsLeft = turns,
+        };
+        UIManager.Instance.HideAllWindows();
+        SetGoal();
+        ResetKirvaneMeter();
+        AdvanceTimeOfDay();
+        Match.Gems.AddRange(colours);
+        foreach (var type in Enum.GetValues<PowerUpType>())
+            CheckPowerUp(type);
+        Match.Gems.AddRange(turnGems);
+
+        ReportStart();
+    }
+
+    /// <summary>Freezes a running match: the server has gone into technical works.</summary>
+    public void TechnicalWorkCheck()
+    {
+        if (!isMatch3Active)
+            return;
+        Match.Interactable = false;
+    }
+
+    static void StoreMatchId(string id)
+    {
+        Prefs.SetString(StoredMarkers.CurrentMatchId, id);
+        Prefs.Save();
+    }
+
+    void SetGoal()
+    {
+        if (mode == MatchGameMode.SuperGame)
+            Girl.PreviousSuperDate = Girl.CurrentSuperDate;
+        else
+            Girl.PreviousDate = Girl.CurrentDate;
+
+        if (MatchSetup.DateFor(Girl, mode) is { } date)
+            Match.GoalScore = MatchSetup.Goal(Store, Girl, date);
+        else
+            MainLogger.Log(LogErrorType.CriticalError, "Can't find date data in static data!");
+    }
+
+    static void ResetKirvaneMeter()
+    {
+        if (Store.Match3Data.KirvaneLevels.Find(level => level.Level == 0) is { } first)
+            Match.KirvaneLevel = Match.VisualKirvaneLevel = first;
+        else
+            MainLogger.Log(LogErrorType.CriticalError, "Can't find kirvane level in static data!");
+    }
+
+    static void AdvanceTimeOfDay()
+    {
+        var player = Maindata.Current;
+        if (player.DayTime == DayTimeType.Night)
+            (player.DayTime, player.Day) = (DayTimeType.Morning, player.Day + 1);
+        else
+            player.DayTime++;
+    }
+
+    static void CheckPowerUp(PowerUpType type)
+    {
+        if (type == PowerUpType.None || !Maindata.Current.SelectedPowerUp.HasFlag(type))
+            return;
+        Match.PowerUps[type] = PowerUp.Of(type);
+        var item = Store.Items.Find(item => item.Type == ItemType.PowerUp && item.PowerUpType.HasFlag(type));
+        if (item is not { Count: > 0 })
+            return;
+
+        var gem = Store.FindGem(StaticConsts.PowerUpTypeToGemType(type));
+        if (gem is not null)
+            Match.Gems.Add(gem.Copy());
+        NewServerManager.Instance.UseItem(MatchId, item.Id, 1, Girl.Id, () => ReportPowerUp(gem?.Type ?? GemType.None));
+    }
+
+    static void ReportPowerUp(GemType gem)
+    {
+        QuestGoalType[] goals = gem switch
+        {
+            GemType.None => [],
+            GemType.PowerUp250Points => [QuestGoalType.UseFirstPowerUp, QuestGoalType.UsePowerUp],
+            GemType.PowerUp500Points => [QuestGoalType.UseSecondPowerUp, QuestGoalType.UsePowerUp],
+            GemType.PowerUp750Points or GemType.AdsPowerUp => [QuestGoalType.UseThirdPowerUp, QuestGoalType.UsePowerUp],
+            _ => [QuestGoalType.UsePowerUp],
+        };
+        foreach (var goal in goals)
+            QuestManager.Instance.UpdateQuestProgress(goal, 1);
+    }
+
+    void ReportStart()
+    {
+        var (girlId, isFirstDate) = (Girl.Id, mode == MatchGameMode.FirstGame);
+        NewServerManager.Instance.StartGame(MatchId, mode, girlId, isFirstDate ? CompleteStartDialog : null);
+
+        void CompleteStartDialog()
+        {
+            NewServerManager.Instance.CompleteGirlStartDialog(girlId);
+            Log.Info("Send event CompleteGirlStartDialog");
+        }
+    }
+}
