@@ -1,5 +1,3 @@
-using Qeth.Protocol;
-
 namespace Qeth.Backend;
 
 /// <summary>Sorts the bundles into the download lists of the remote configuration, by their names.</summary>

@@ -45,6 +45,7 @@ public static class ActionNames
     public const string CompleteDungeonEventGame = "complete_dungeon_event_game";
     public const string UnlockDungeonLevelPart = "unlock_dungeon_level_part";
     public const string DungeonEventBuyExtraTurns = "dungeon_event_buy_extra_turns";
+    public const string PurchasePack = "purchase_pack";
     public const string UpdatePromo = "update_promo";
     public const string HidePromoPopup = "hide_promo_popup";
     public const string HideEventPopup = "hide_event_popup";

@@ -17,3 +17,6 @@ public sealed record SRIGetVideoRewardData(VideoRewardType reward_type, int coun
 public sealed record ServerUpdateGallerySizeRequestData(int? size);
 
 public sealed record ServerUpgradeUserSkillRequestData(int skill_id);
+
+/// <summary>The receipt is any text unique to the purchase; sent again, it delivers nothing more.</summary>
+public sealed record ServerPurchasePackRequestData(int pack_id, string receipt);

@@ -8,6 +8,12 @@ partial class NewServerManager
             .Import()
             .Then(callback);
 
+    /// <summary>Has a pack delivered. Safe to send again with the same receipt. The caller reads the profile afterwards.</summary>
+    public ServerAction PurchasePack(int packId, string receipt, Action? callback = null) =>
+        Send(ActionNames.PurchasePack, new ServerPurchasePackRequestData(packId, receipt))
+            .Log($"Purchase pack {packId}")
+            .Then(callback);
+
     public ServerAction RefillEnergy(Action? callback = null) =>
         Send(ActionNames.RefillEnergy, null).Log("Refill full energy").Then(callback);
 

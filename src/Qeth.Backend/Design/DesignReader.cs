@@ -1,0 +1,102 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Qeth.Backend.Design;
+
+/// <summary>Reads the design files strictly: a misspelt key or item name is an error that names its file.</summary>
+sealed class DesignReader
+{
+    readonly string folder;
+    readonly Dictionary<string, ItemDesign> itemsByName = [];
+    readonly JsonSerializerOptions options;
+
+    DesignReader(string folder)
+    {
+        this.folder = folder;
+        options = new JsonSerializerOptions
+        {
+            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            RespectRequiredConstructorParameters = true,
+            RespectNullableAnnotations = true,
+            Converters = { new JsonStringEnumConverter(), new ItemNameConverter(this), new PrizesConverter(this) },
+        };
+    }
+
+    public static GameDesign Load(string designFolder) => new DesignReader(designFolder).Load();
+
+    GameDesign Load()
+    {
+        var items = Read<List<ItemDesign>>("items.json");
+        foreach (var item in items)
+            itemsByName.Add(item.Name, item);
+
+        var girls = Directory
+            .GetDirectories(Path.Combine(folder, "characters"))
+            .Select(character => Read<GirlDesign>(Path.Combine(character, "character.json")))
+            .OrderBy(girl => girl.Id)
+            .ToList();
+
+        return new GameDesign(
+            Read<BalanceDesign>("balance.json"),
+            Read<MatchDesign>("match.json"),
+            [.. items, .. girls.SelectMany(girl => girl.Items())],
+            Read<List<ZoneDesign>>("zones.json"),
+            girls,
+            [.. girls.SelectMany(girl => girl.Photos()), .. Read<List<PhotoDesign>>("photos.json")],
+            Read<QuestsDesign>("quests.json"),
+            Read<RewardsDesign>("rewards.json"),
+            Read<ShopDesign>("shop.json").WithPromoCopies(),
+            Read<EventsDesign>("events.json")
+        );
+    }
+
+    T Read<T>(string file)
+    {
+        var path = Path.Combine(folder, file);
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), options) ?? throw new JsonException("Empty.");
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            throw new BackendException($"Can't read the design file {path}: {error.Message}", error);
+        }
+    }
+
+    ItemDesign ItemNamed(string? name) =>
+        itemsByName.GetValueOrDefault(name ?? "") ?? throw new JsonException($"There is no item '{name}'.");
+
+    Prize PrizeOf(string name, int number) =>
+        name switch
+        {
+            "girl" => new Prize(RewardType.Girl, number),
+            "photo" => new Prize(RewardType.Photo, number),
+            "outfit" => new Prize(RewardType.Item, GirlDesign.SecondOutfitOf(number)),
+            _ => Prize.Of(ItemNamed(name), number),
+        };
+
+    abstract class ReadingConverter<T> : JsonConverter<T>
+    {
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Design files are written by hand.");
+    }
+
+    sealed class ItemNameConverter(DesignReader design) : ReadingConverter<ItemRef>
+    {
+        public override ItemRef Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            new(design.ItemNamed(reader.GetString()).Id);
+    }
+
+    sealed class PrizesConverter(DesignReader design) : ReadingConverter<Prizes>
+    {
+        public override Prizes Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            new(
+                JsonElement
+                    .ParseValue(ref reader)
+                    .EnumerateObject()
+                    .Select(entry => design.PrizeOf(entry.Name, entry.Value.GetInt32()))
+            );
+    }
+}

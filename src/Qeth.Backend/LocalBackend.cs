@@ -1,0 +1,57 @@
+using Qeth.Backend.Http;
+using Qeth.Backend.Storage;
+
+namespace Qeth.Backend;
+
+/// <summary>The game server and content host, listening on loopback until it is disposed.</summary>
+public sealed class LocalBackend : IDisposable
+{
+    readonly Database database;
+    readonly GameServer game;
+    readonly Api api;
+    readonly LoopbackServer http;
+
+    LocalBackend(Database database, GameContent content, BackendOptions options)
+    {
+        this.database = database;
+        game = new GameServer(database, content, options);
+        api = new Api(game, content, options.OnError);
+        http = new LoopbackServer(options.Port, api.Handle);
+    }
+
+    /// <summary>What the game takes as its content host, such as <c>http://127.0.0.1:5123</c>.</summary>
+    public string Address => http.Address;
+
+    /// <summary>While set, the configuration announces technical works and the game server answers 503.</summary>
+    public bool IsUnderMaintenance
+    {
+        get => api.IsUnderMaintenance;
+        set => api.IsUnderMaintenance = value;
+    }
+
+    /// <summary>Returns once requests are being answered.</summary>
+    /// <exception cref="BackendException">The database, the design data or the port can't be used.</exception>
+    public static LocalBackend Start(BackendOptions options)
+    {
+        var loading = Task.Run(() => options.Content ?? GameContent.Shipped);
+        var database = Database.Open(options.DataFolder);
+        try
+        {
+            return new LocalBackend(database, loading.GetAwaiter().GetResult(), options);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Reads or edits a player's stored progress. The first account made is player 1.</summary>
+    internal T WithPlayer<T>(Func<Playthrough, T> work, int playerId = 1) => game.WithPlayer(playerId, work);
+
+    public void Dispose()
+    {
+        http.Dispose();
+        database.Dispose();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Qeth.Backend.Rules;
+
+static class Energy
+{
+    // The game has these two prices built in, and no promotion lowers them.
+    const int RefillCrystals = 20;
+    const int GirlRefillMoney = 100;
+
+    public static void Recover(Playthrough game)
+    {
+        var player = game.Player;
+        player.Energy = player.Energy.Recovered(game.Now, game.Balance.Energy.Max, moment => WaitFrom(game, moment));
+
+        var bar = game.Balance.GirlEnergy;
+        foreach (var girl in player.Girls.Values)
+            girl.Energy = girl.Energy.Recovered(game.Now, bar.Max, _ => TimeSpan.FromSeconds(bar.SecondsPerPoint));
+    }
+
+    public static int SecondsToNextPoint(Playthrough game)
+    {
+        var energy = game.Player.Energy;
+        return energy.Value < game.Balance.Energy.Max
+            ? game.SecondsUntil(energy.Since + WaitFrom(game, energy.Since))
+            : 0;
+    }
+
+    public static void Add(Playthrough game, int points) =>
+        game.Player.Energy = game.Player.Energy.Changed(points, game.Now, game.Balance.Energy.Max);
+
+    public static void Fill(Playthrough game) => Add(game, game.Balance.Energy.Max);
+
+    public static void Spend(Playthrough game, int points)
+    {
+        Refuse.If(points > game.Player.Energy.Value, "Not enough energy.");
+        Add(game, -points);
+    }
+
+    public static bool IsTired(Playthrough game, GirlProgress girl) =>
+        girl.Energy.Value < game.Balance.GirlEnergy.PerDate;
+
+    public static void Tire(Playthrough game, GirlProgress girl)
+    {
+        Refuse.If(IsTired(game, girl), "She is too tired.");
+        girl.Energy = girl.Energy.Changed(-game.Balance.GirlEnergy.PerDate, game.Now, game.Balance.GirlEnergy.Max);
+    }
+
+    public static void Refill(Playthrough game)
+    {
+        game.Charge(CurrencyType.Hard, RefillCrystals);
+        Fill(game);
+    }
+
+    public static void RefillGirl(Playthrough game, ServerRefillGirlEnergyRequestData request)
+    {
+        var girl = Girls.InTown(game, request.girl_id);
+        int max = game.Balance.GirlEnergy.Max;
+        Refuse.If(girl.Energy.Value >= max, "She is fully rested.");
+        if (!request.is_ads)
+            game.Charge(CurrencyType.Soft, GirlRefillMoney);
+        girl.Energy = new Meter(max, game.Now);
+    }
+
+    static TimeSpan WaitFrom(Playthrough game, DateTime moment) =>
+        TimeSpan.FromSeconds(game.Balance.Energy.SecondsPerPoint)
+        / (Promos.WasOnAt(game, PromoType.EnergyRecoverySpeed, moment) ? 2 : 1);
+}

@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Qeth.Backend.Storage;
+
+/// <summary>One player's rows, for the length of one transaction.</summary>
+sealed class PlayerRecords(Database database, int playerId, DateTime now) : IPlayerRecords
+{
+    public const int MaxAnalyticsEvents = 2_000;
+    const int MaxMail = 200;
+
+    static readonly JsonSerializerOptions StateJson = new() { IncludeFields = true };
+
+    string? storedState;
+
+    public static int CreatePlayer(Database database) =>
+        (int)database.Scalar<long>("INSERT INTO players (state) VALUES ('{}') RETURNING id");
+
+    public Player Load()
+    {
+        storedState = database.Scalar<string>("SELECT state FROM players WHERE id = $1", playerId);
+        try
+        {
+            return JsonSerializer.Deserialize<Player>(storedState ?? "", StateJson)!;
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"The progress of player {playerId} can't be read.", error);
+        }
+    }
+
+    public void Save(Player player)
+    {
+        var state = JsonSerializer.Serialize(player, StateJson);
+        if (state != storedState)
+            database.Execute("UPDATE players SET state = $1 WHERE id = $2", state, playerId);
+    }
+
+    public string? FindReceipt(string id) =>
+        database.Scalar<string>("SELECT result FROM receipts WHERE player = $1 AND id = $2", playerId, id);
+
+    public void AddReceipt(string id, string result) =>
+        database.Execute("INSERT INTO receipts VALUES ($1, $2, $3)", playerId, id, result);
+
+    public int? OwnerOfLogin(string login) => new Credentials(database).OwnerOfLogin(login);
+
+    public void AddLogin(string login) => new Credentials(database).SetLogin(playerId, login, password: login);
+
+    public void KeepMail(string subject, string body) => Append("mail", MaxMail, subject, body);
+
+    public void KeepAnalytics(string name, string data) => Append("analytics", MaxAnalyticsEvents, name, data);
+
+    void Append(string table, int maxRows, string title, string body)
+    {
+        database.Execute(
+            $"INSERT INTO {table} (player, at, title, body) VALUES ($1, $2, $3, $4)",
+            playerId,
+            now,
+            title,
+            body
+        );
+        database.Execute($"DELETE FROM {table} WHERE id <= last_insert_rowid() - $1", maxRows);
+    }
+}
