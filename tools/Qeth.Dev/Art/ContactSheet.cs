@@ -1,10 +1,9 @@
-using System.Xml;
+using Qeth.Engine;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Qeth.Dev;
 
-/// <summary>A grid of SVG files on the game's plum ground, each above its resource id.</summary>
+/// <summary>A grid of pictures on the game's plum ground, each above its resource id.</summary>
 static class ContactSheet
 {
     const int MaxWidth = 1800;
@@ -12,49 +11,39 @@ static class ContactSheet
     const int LabelHeight = 18;
     static readonly SKColor Ground = new(0x2c, 0x1d, 0x50);
 
-    public static SKImage Draw(IReadOnlyList<string> files, int cell)
+    public static SKImage Draw(IReadOnlyList<Sprite> pictures, int cell, bool silhouettes)
     {
-        var pictures = files.Select(Load).ToList();
-        var slotWidth = (int)pictures.Max(picture => picture.CullRect.Width * Fit(picture, cell)) + Gap;
-        var slotHeight = (int)pictures.Max(picture => picture.CullRect.Height * Fit(picture, cell)) + LabelHeight + Gap;
-        var columns = Math.Clamp(MaxWidth / slotWidth, 1, files.Count);
-        var rows = (files.Count + columns - 1) / columns;
+        var slotWidth = (int)pictures.Max(picture => picture.Size.X * Fit(picture, cell)) + Gap;
+        var slotHeight = (int)pictures.Max(picture => picture.Size.Y * Fit(picture, cell)) + LabelHeight + Gap;
+        var columns = Math.Clamp(MaxWidth / slotWidth, 1, pictures.Count);
+        var rows = (pictures.Count + columns - 1) / columns;
 
         using var surface = SKSurface.Create(new SKImageInfo(columns * slotWidth + Gap, rows * slotHeight + Gap));
-        surface.Canvas.Clear(Ground);
-        for (var i = 0; i < files.Count; i++)
+        surface.Canvas.Clear(silhouettes ? SKColors.Gray : Ground);
+        for (var i = 0; i < pictures.Count; i++)
         {
             var corner = new SKPoint(Gap + i % columns * slotWidth, Gap + i / columns * slotHeight);
             var slot = SKRect.Create(corner, new SKSize(slotWidth - Gap, slotHeight - Gap));
-            using var picture = pictures[i];
-            DrawPicture(surface.Canvas, picture, slot, Fit(picture, cell));
-            DrawLabel(surface.Canvas, Path.GetFileNameWithoutExtension(files[i]), slot);
+            var picture = pictures[i];
+            DrawPicture(surface.Canvas, picture, slot, Fit(picture, cell), silhouettes);
+            DrawLabel(surface.Canvas, picture.Name, slot);
         }
         return surface.Snapshot();
     }
 
-    static SKPicture Load(string file)
-    {
-        try
-        {
-            return new SKSvg().Load(file) ?? throw new InvalidDataException($"{file} holds no picture.");
-        }
-        catch (XmlException error)
-        {
-            throw new InvalidDataException($"{file}: {error.Message}", error);
-        }
-    }
+    static float Fit(Sprite picture, int cell) => cell / Math.Max(picture.Size.X, picture.Size.Y);
 
-    static float Fit(SKPicture picture, int cell) => cell / Math.Max(picture.CullRect.Width, picture.CullRect.Height);
-
-    static void DrawPicture(SKCanvas canvas, SKPicture picture, SKRect slot, float scale)
+    static void DrawPicture(SKCanvas canvas, Sprite picture, SKRect slot, float scale, bool silhouette)
     {
-        canvas.Save();
-        canvas.Translate(slot.MidX - picture.CullRect.Width * scale / 2, slot.Top);
+        var saved = canvas.Save();
+        canvas.Translate(slot.MidX - picture.Size.X * scale / 2, slot.Top);
         canvas.Scale(scale);
-        canvas.ClipRect(picture.CullRect);
-        canvas.DrawPicture(picture);
-        canvas.Restore();
+        canvas.ClipRect(SKRect.Create(picture.Size.X, picture.Size.Y));
+        canvas.SaveLayer();
+        picture.Paint(canvas);
+        if (silhouette)
+            canvas.DrawColor(SKColors.Black, SKBlendMode.SrcIn);
+        canvas.RestoreToCount(saved);
     }
 
     static void DrawLabel(SKCanvas canvas, string label, SKRect slot)

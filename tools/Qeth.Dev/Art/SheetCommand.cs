@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Xml;
 using SkiaSharp;
 
 namespace Qeth.Dev;
@@ -10,7 +11,7 @@ sealed class SheetCommand : IDevCommand
         var output = new Argument<FileInfo>("OUT.png") { Description = "The picture to write." };
         var sources = new Argument<string[]>("FILES_OR_FOLDERS")
         {
-            Description = "SVG files, or folders to search for them.",
+            Description = "SVG, figure and photo files, or folders to search for SVG files.",
             Arity = ArgumentArity.OneOrMore,
         };
         var cell = new Option<int>("--cell")
@@ -18,14 +19,26 @@ sealed class SheetCommand : IDevCommand
             Description = "The longer side of each picture, in pixels.",
             DefaultValueFactory = _ => 128,
         };
-        var command = new Command("sheet", "Draw art side by side on one labelled sheet.") { output, sources, cell };
+        var silhouettes = new Option<bool>("--silhouettes") { Description = "Draw everything black." };
+        var command = new Command("sheet", "Draw art side by side on one labelled sheet.")
+        {
+            output,
+            sources,
+            cell,
+            silhouettes,
+        };
         command.SetAction(result =>
-            Run(result.GetRequiredValue(output), result.GetRequiredValue(sources), result.GetValue(cell))
+            Run(
+                result.GetRequiredValue(output),
+                result.GetRequiredValue(sources),
+                result.GetValue(cell),
+                result.GetValue(silhouettes)
+            )
         );
         return command;
     }
 
-    static int Run(FileInfo output, string[] sources, int cell)
+    static int Run(FileInfo output, string[] sources, int cell, bool silhouettes)
     {
         if (cell <= 0)
             return Fail("--cell must be above zero.");
@@ -37,13 +50,14 @@ sealed class SheetCommand : IDevCommand
 
         try
         {
-            using var sheet = ContactSheet.Draw(files, cell);
+            var art = new ArtFolder();
+            using var sheet = ContactSheet.Draw([.. files.SelectMany(art.PicturesOf)], cell, silhouettes);
             using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);
             output.Directory?.Create();
             File.WriteAllBytes(output.FullName, png.AsSpan());
             return 0;
         }
-        catch (InvalidDataException error)
+        catch (Exception error) when (error is InvalidDataException or XmlException)
         {
             return Fail(error.Message);
         }

@@ -12,5 +12,13 @@ static class AssetKinds
         AssetKind.Of(".atlas.json", SpriteAtlas.Read),
         AssetKind.Of(".tsv", file => file.ReadText()),
         AssetKind.Of(".sound.json", file => AudioClip.Parse(file.ReadText())),
+        .. FigureAssets.Kinds(new RegisteredArt()),
     ];
+
+    sealed class RegisteredArt : IArtSource
+    {
+        public T Require<T>(string id)
+            where T : class =>
+            ResourceManager.Instance.GetResource<T>(id) ?? throw new InvalidDataException($"It needs '{id}'.");
+    }
 }

@@ -14,6 +14,10 @@ public class PhotoStaticData
     public Sprite? Icon => SpriteOrSecret(IconPhotoResId);
     public Sprite? Photo => SpriteOrSecret(PhotoResId);
 
+    /// <summary>A new player of an animated photo; null when its recipe is missing.</summary>
+    public AnimatedPhoto? GetAnimation() =>
+        ResourceManager.Instance.GetResource<Photo>(PhotoResId) is { } photo ? new AnimatedPhoto(photo) : null;
+
     static Sprite? SpriteOrSecret(string id) =>
         Art.Sprite(id) ?? Art.Sprite(StaticConsts.QUEST_SECRET_REWARD_ICON_RES_ID);
 }

@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Qeth.Engine;
+
+/// <summary>Reads skeletons, figures and photo recipes. A misspelt key is an error; a point is <c>[x, y]</c>.</summary>
+public static class FigureJson
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectRequiredConstructorParameters = true,
+        Converters = { new PointReader(), new ColorReader(), new JsonStringEnumConverter() },
+    };
+
+    public static T Parse<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}.");
+
+    abstract class Reader<T> : JsonConverter<T>
+    {
+        public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Figures are only read.");
+    }
+
+    sealed class PointReader : Reader<SKPoint>
+    {
+        public override SKPoint Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+                ? new SKPoint(x, y)
+                : throw new JsonException("A point is [x, y].");
+    }
+
+    sealed class ColorReader : Reader<SKColor>
+    {
+        public override SKColor Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            SKColor.TryParse(reader.GetString(), out var color)
+                ? color
+                : throw new JsonException("A colour is #rrggbb.");
+    }
+}

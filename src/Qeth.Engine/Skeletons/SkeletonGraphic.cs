@@ -1,0 +1,60 @@
+namespace Qeth.Engine;
+
+/// <summary>
+/// Shows an animated figure, as tall as its rectangle and centred in it. Her arms may reach beyond its sides. Black as
+/// the colour makes her a silhouette.
+/// </summary>
+public class SkeletonGraphic : Graphic
+{
+    readonly PartRasters rasters = new();
+
+    public SkeletonGraphic(Skeleton skeleton)
+    {
+        Skeleton = skeleton;
+        State = new AnimationState(skeleton);
+        Size = new Vector2(skeleton.Figure.Bounds.Width, skeleton.Figure.Bounds.Height);
+    }
+
+    public Skeleton Skeleton { get; }
+    public AnimationState State { get; }
+
+    protected internal override float Overdraw => ArrangedRect.Height / 4;
+
+    /// <summary>Poses her again without letting time pass, after a change of skin or animation.</summary>
+    public void Refresh() => Advance(0);
+
+    protected override void Update()
+    {
+        if (State.IsRunning)
+            Advance(Time.Delta);
+    }
+
+    protected internal override void OnDraw(in DrawContext context)
+    {
+        var bounds = Skeleton.Figure.Bounds;
+        var scale = context.Size.Y / bounds.Height;
+        if (scale <= 0)
+            return;
+        var canvas = context.Canvas;
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Inflate(context.Bounds, Overdraw, 0) with { Top = -Overdraw });
+        // Faded part by part, her arms would show through her body.
+        if (context.Alpha * Color.A is < 1 and var alpha)
+        {
+            using var fade = new SKPaint { ColorF = new SKColorF(1, 1, 1, alpha) };
+            canvas.SaveLayer(fade);
+        }
+        canvas.Translate(context.Size.X / 2 - bounds.MidX * scale, -bounds.Top * scale);
+        canvas.Scale(scale);
+        rasters.Draw(canvas, Skeleton, scale * context.RasterScale, Color.ToSkia().WithAlpha(255));
+        canvas.RestoreToCount(saved);
+    }
+
+    protected override void ReleaseResources() => rasters.Dispose();
+
+    void Advance(float seconds)
+    {
+        State.Update(seconds);
+        Redraw();
+    }
+}
