@@ -23,7 +23,7 @@ public sealed class DialogTables
         foreach (var (id, girl) in content.girl)
         {
             if (!Girls.TryGetValue(id, out var own))
-                continue;
+                throw new InvalidDataException($"Girl {id} has no {DialogCompiler.FileName}");
             girl.girl_replicas = own.Replicas;
             girl.girl_dialogs = own.Dialogs;
             girl.girl_facts = own.Facts;
