@@ -1,1 +1,1 @@
-return 0;
+return Qeth.Desktop.PlayCommand.Run(args);

@@ -14,6 +14,8 @@ partial class NewServerManager
     /// <summary>No request is waiting or on its way.</summary>
     public bool IsIdle => queueResolver.IsEmpty && requestsInFlight == 0;
 
+    public bool HasQueuedRequests => !queueResolver.IsEmpty;
+
     static string Envelope(object item) => WireJson.Serialize(new ServerRequest<object> { item = item });
 
     /// <summary>Runs a step that builds and sends a request, and tells the player when it cannot.</summary>

@@ -1,0 +1,111 @@
+using System.Net.NetworkInformation;
+using Qeth.Backend;
+using Qeth.Desktop.StandIns;
+using Qeth.Engine;
+using Qeth.Game.Core;
+using Qeth.Game.Server;
+using Qeth.Game.Services;
+using Qeth.Game.UI;
+
+namespace Qeth.Desktop;
+
+/// <summary>One whole game, from its backend to its scene. Both hosts put theirs together here.</summary>
+sealed class GameSession : IDisposable
+{
+    readonly LogFile log;
+    readonly string dataFolder;
+    bool hasToldOfFailedSave;
+
+    public GameSession(GameSetup setup)
+    {
+        dataFolder = setup.Data.Root;
+        log = new LogFile(setup.Data.LogFile, setup.Clock);
+        Scene = new Scene(setup.Clock, setup.Seed);
+        Scene.Logged += log.Write;
+
+        var build = BuildSettingsFile.Load();
+        var contentHost = setup.ContentHost ?? build.ContentHost;
+        if (contentHost == "")
+            contentHost = (Backend = StartBackend(setup)).Address;
+        build = build with
+        {
+            ContentHost = contentHost.TrimEnd('/'),
+            FailSignIn = build.FailSignIn || setup.FailSignIn,
+        };
+
+        Settings = Scene.Provide(OpenSettings(setup.Data));
+        Network = Scene.Provide(ConnectTo(build, setup));
+        Scene.Provide(new BundleCache(setup.Data.BundleCache));
+        Scene.ProvideLocalServices(build, Settings, dataFolder, Note, setup.LaunchBrowser);
+        if (setup.Audio is not null)
+            Scene.Provide(setup.Audio);
+        Scene.FocusChanged.Subscribe(Scene.Root, _ => Settings.Save());
+        Note($"Qeth {build.Version}, seed {setup.Seed}");
+    }
+
+    public Scene Scene { get; }
+    public Network Network { get; }
+    public StoredSettings Settings { get; }
+
+    /// <summary>Null when the game plays against another host.</summary>
+    public LocalBackend? Backend { get; }
+
+    public bool AwaitsServer => !Network.IsIdle || !NewServerManager.Instance.IsIdle;
+
+    public void Start() => Log.Guard(MainInterface.Instance.Init);
+
+    public void Step(float seconds)
+    {
+        Network.Deliver();
+        Scene.Step(seconds);
+    }
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        Settings.Save();
+        Backend?.Dispose();
+        log.Dispose();
+    }
+
+    LocalBackend StartBackend(GameSetup setup)
+    {
+        var options = new BackendOptions(setup.Data.Backend)
+        {
+            Clock = setup.Clock,
+            Seed = setup.Seed,
+            OnError = error => Scene.Write(LogLevel.Error, $"Backend: {error}"),
+        };
+        return LocalBackend.Start(setup.AdjustBackend(options));
+    }
+
+    static Network ConnectTo(BuildSettings build, GameSetup setup) =>
+        new(setup.Clock, setup.HttpHandler)
+        {
+            IsLockstep = setup.IsLockstep,
+            IsReachable = () => new Uri(build.ContentHost).IsLoopback || NetworkInterface.GetIsNetworkAvailable(),
+        };
+
+    StoredSettings OpenSettings(DataFolder data)
+    {
+        var settings = StoredSettings.Open(data.Settings);
+        settings.SaveFailed += TellOfFailedSave;
+        if (settings.DamagedFile is { } damaged)
+            Log.Warning($"The settings were damaged. The file was set aside as {damaged}");
+        return settings;
+    }
+
+    void TellOfFailedSave(Exception error)
+    {
+        Scene.Write(LogLevel.Error, DataFolder.DescribeWriteFailure(dataFolder, error));
+        if (hasToldOfFailedSave)
+            return;
+        hasToldOfFailedSave = true;
+        Scene.Post(ShowFailedSave);
+    }
+
+    static void ShowFailedSave() =>
+        UIPopupManager.Instance.ShowPopup(UIpopupType.InformPopup, new InformPopupInfo("warning", "save_failed"));
+
+    void Note(string line) => Scene.Write(LogLevel.Info, line);
+}

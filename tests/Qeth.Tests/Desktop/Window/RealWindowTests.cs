@@ -1,0 +1,102 @@
+using System.Text.RegularExpressions;
+using Qeth.Dev;
+
+namespace Qeth.Tests.Window;
+
+public sealed class RealWindowTests : IDisposable
+{
+    const int Red = 0xff0000;
+
+    readonly VirtualDisplay display = new();
+
+    public void Dispose() => display.Dispose();
+
+    [Theory]
+    [InlineData("cpu", "CPU")]
+    [InlineData("gpu", "OpenGL")]
+    public void The_window_takes_clicks_drags_typing_a_resize_and_the_close_button(string renderer, string drawnWith)
+    {
+        using var probe = RunningProgram.Ours(display.Name, "Qeth.Dev", "input-probe", "--renderer", renderer);
+        string After(string commands)
+        {
+            display.Do(commands);
+            return probe.ReadLine();
+        }
+
+        Assert.Contains(drawnWith, probe.ReadLine());
+        display.FindWindow();
+        Assert.Equal("focus True", probe.ReadLine());
+        Eventually(() => display.PixelAt(270, 130) == Red);
+
+        var (before, after) = (Frames(After("key Escape")), Frames(After("sleep 0.5 key Escape")));
+        Assert.True(after.Stepped > before.Stepped);
+        Assert.InRange(after.Drawn - before.Drawn, 0, 1);
+
+        Assert.Equal("clicked", After("mousemove 270 130 click 1"));
+
+        // Let go outside the window, 250 pixels and so 500 canvas units further up.
+        var drag = "mousemove 270 850 mousedown 1 mousemove 270 800 sleep 0.2 mousemove 900 600 sleep 1 mouseup 1";
+        Assert.InRange(int.Parse(After(drag).Replace("dragged to ", "")), 495, 505);
+
+        display.Do("mousemove 270 330 click 1 sleep 1 type Qethh");
+        Assert.Equal("typed Qeth", After("key BackSpace Return"));
+
+        display.Do("windowsize WINDOW 1000 640");
+        Eventually(() => display.PixelAt(500, 87) == Red && display.PixelAt(270, 130) is not (Red or 0));
+        Assert.Equal("clicked", After("mousemove 500 87 click 1"));
+
+        display.CloseWindow();
+        Assert.Equal("closed", probe.ReadLine());
+        Assert.Equal(0, probe.WaitForExit().Code);
+    }
+
+    [Fact]
+    public void The_game_starts_in_a_window_turns_a_second_copy_away_and_closes_cleanly()
+    {
+        using var data = new TempFolder();
+        using var game = RunningProgram.Ours(display.Name, "Qeth.Desktop", "--data", data.Path);
+        display.FindWindow();
+        var log = data.PathOf("qeth.log");
+        Eventually(() => File.ReadAllText(log).Contains("Game was succesfully loaded"));
+        Eventually(() =>
+            Enumerable.Range(1, 20).Select(step => display.PixelAt(step * 25, step * 45)).Distinct().Count() > 10
+        );
+
+        using var second = RunningProgram.Ours(display.Name, "Qeth.Desktop", "--data", data.Path);
+        Assert.Equal(
+            (1, $"Qeth is already running with the data in {data.Path}. Close that window first."),
+            second.WaitForExit()
+        );
+
+        display.CloseWindow();
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.DoesNotMatch(@"\d (Error|Exception) ", File.ReadAllText(log));
+    }
+
+    [Theory]
+    [InlineData(false, "--window 540x960", 1, "needs a display")]
+    [InlineData(true, "--window tall", 2, "--window takes a width and a height")]
+    [InlineData(true, "--data /dev/null/qeth", 1, "cannot save in /dev/null/qeth")]
+    public void What_stops_a_start_is_told_in_one_line(bool hasDisplay, string arguments, int code, string told)
+    {
+        using var game = RunningProgram.Ours(hasDisplay ? display.Name : null, "Qeth.Desktop", arguments.Split(' '));
+
+        var (exitCode, errors) = game.WaitForExit();
+
+        Assert.Equal(code, exitCode);
+        Assert.Contains(told, Assert.Single(errors.Split('\n')));
+    }
+
+    static void Eventually(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + RunningProgram.Patience;
+        for (; !condition(); Thread.Sleep(50))
+            Assert.True(DateTime.UtcNow < deadline, "What was waited for did not come.");
+    }
+
+    static (int Stepped, int Drawn) Frames(string report)
+    {
+        var numbers = Regex.Match(report, @"^back at frame (\d+), (\d+) drawn$").Groups;
+        return (int.Parse(numbers[1].Value), int.Parse(numbers[2].Value));
+    }
+}

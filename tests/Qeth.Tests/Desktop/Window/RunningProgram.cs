@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Qeth.Tests.Window;
+
+/// <summary>A child process whose output is read line by line. It is killed on disposal if it still runs.</summary>
+sealed class RunningProgram : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    readonly Process process;
+    readonly BlockingCollection<string> lines = [];
+    readonly Task<string> errors;
+
+    /// <param name="display">Null leaves the program without any display.</param>
+    public RunningProgram(string? display, string program, params IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is null)
+                lines.CompleteAdding();
+            else
+                lines.Add(line.Data);
+        };
+        process.BeginOutputReadLine();
+    }
+
+    /// <summary>One of the solution's own programs, as built beside the tests.</summary>
+    public static RunningProgram Ours(string? display, string project, params string[] arguments) =>
+        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, project + ".dll"), .. arguments]);
+
+    public string ReadLine() =>
+        lines.TryTake(out var line, Patience)
+            ? line
+            : throw new TimeoutException($"No more output. {(errors.Wait(1000) ? errors.Result : "")}");
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return (process.ExitCode, errors.Result.TrimEnd());
+    }
+
+    /// <summary>Asks it to end, so that it can clean up after itself.</summary>
+    public void Terminate()
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+        WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

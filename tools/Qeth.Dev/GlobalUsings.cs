@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Qeth.Engine;
+global using Qeth.Game.Core;
+global using Qeth.Game.Data;
+global using Qeth.Game.Dialog;
+global using Qeth.Game.Map;
+global using Qeth.Game.Match3;
+global using Qeth.Game.Quests;
+global using Qeth.Game.Server;
+global using Qeth.Game.Shop;
+global using Qeth.Game.Tutorials;
+global using Qeth.Game.UI;
+global using Qeth.Protocol;
