@@ -22,6 +22,7 @@ sealed class GameSession : IDisposable
         log = new LogFile(setup.Data.LogFile, setup.Clock);
         Scene = new Scene(setup.Clock, setup.Seed);
         Scene.Logged += log.Write;
+        Scene.Logged += setup.OnLog;
 
         var build = BuildSettingsFile.Load();
         var contentHost = setup.ContentHost ?? build.ContentHost;

@@ -14,6 +14,9 @@ sealed record GameSetup(DataFolder Data)
 
     public Func<BackendOptions, BackendOptions> AdjustBackend { get; init; } = options => options;
 
+    /// <summary>Hears every line that goes to the log file, on any thread.</summary>
+    public Action<LogLevel, string>? OnLog { get; init; }
+
     /// <summary>Null plays nothing.</summary>
     public AudioMixer? Audio { get; init; }
 

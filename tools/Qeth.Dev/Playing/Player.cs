@@ -134,12 +134,12 @@ sealed partial class Player : IDisposable
                 AdjustBackend = Setup.Profile.ApplyTo,
                 FailSignIn = Setup.FailSignIn,
                 IsLockstep = true,
+                OnLog = watchdog.Read,
                 HttpHandler = new Interceptor(() => Intercept),
                 LaunchBrowser = OpenedPages.Add,
             }
         );
         Requests.Clear();
-        Scene.Logged += watchdog.Read;
         Network.Finished += Inspect;
     }
 
