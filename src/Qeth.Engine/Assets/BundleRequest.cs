@@ -25,8 +25,6 @@ public sealed class BundleRequest : IWaitable
         }
     }
 
-    public float Progress => download?.Progress ?? (Bundle is null ? 0 : 1);
-
     /// <summary>Once done, either this or <see cref="Error"/> is set.</summary>
     public AssetBundle? Bundle { get; private set; }
     public string? Error { get; private set; }

@@ -1,3 +1,5 @@
+using Qeth.Backend;
+
 namespace Qeth.Dev;
 
 /// <summary>A first start downloads everything; the second finds the same account and takes it all from the cache.</summary>
@@ -13,6 +15,7 @@ sealed class BootJourney : Journey
         player.WaitUntilGone<UISplashScreenWindow>();
         player.Wait(1);
         player.Shot("first-screen");
+        player.Expect(player.Sees<UIDialogWindow>(), "a new player to start in the opening scenario");
         var account = DynamicData.Current.ServerData.Id;
         player.Expect(Downloaded(player, ApiPaths.Content), "the first start to download the content");
         player.Expect(Downloaded(player, "interface"), "the first start to download the bundles");
@@ -21,7 +24,8 @@ sealed class BootJourney : Journey
         player.WaitForFirstScreen();
         player.ExpectEqual(account, DynamicData.Current.ServerData.Id);
         player.Expect(!Downloaded(player, ApiPaths.Content), "the second start to use the cached content");
-        player.Expect(!Downloaded(player, "interface"), "the second start to use the cached bundles");
+        var downloadedAgain = BundleSet.Pack(ContentFolder.Find()).Names.Where(name => Downloaded(player, "/" + name));
+        player.ExpectEqual("", string.Join(' ', downloadedAgain), "the bundles that the second start downloads");
     }
 
     static bool Downloaded(Player player, string pathEnd) =>

@@ -46,7 +46,7 @@ public partial class AssetBundleManager
         }
         var groups = MainConfig?.BundlesDownloadingOrder?.DungeonEvents;
         var group = groups?.Find(candidate => int.TryParse(candidate.GroupName, out var id) && id == eventID);
-        if (group is not null && !group.Bundles.Exists(progress.ContainsKey))
+        if (group is not null && !group.Bundles.Exists(startedBundles.Contains))
             AsyncTool.ExecuteAsync(LoadDungeonEvent(eventID, group.Bundles));
 
         void TryOnceReady()
@@ -121,13 +121,9 @@ public partial class AssetBundleManager
         }
 
         Log.Info("Start loading bundle: " + name);
-        progress[name] = 0;
+        startedBundles.Add(name);
         var request = new BundleRequest(AddressOf(name), version);
-        while (!request.IsDone)
-        {
-            progress[name] = request.Progress;
-            yield return null;
-        }
+        yield return request;
 
         if (request.Bundle is null)
         {
@@ -142,7 +138,6 @@ public partial class AssetBundleManager
     {
         var name = bundle.Version.Name;
         bundles[name] = bundle;
-        progress[name] = 1;
         Log.Info("Bundle was loaded: " + name);
         if (loadingProgress is null)
             return;

@@ -4,9 +4,7 @@ namespace Qeth.Game.Data;
 public partial class AssetBundleManager : Singleton<AssetBundleManager>
 {
     readonly Dictionary<string, LoadedBundle> bundles = [];
-
-    /// <summary>Every bundle whose download has started, from 0 to 1.</summary>
-    readonly Dictionary<string, float> progress = [];
+    readonly HashSet<string> startedBundles = [];
 
     public T? GetAsset<T>(string bundleName, string assetName)
         where T : class
@@ -45,7 +43,7 @@ public partial class AssetBundleManager : Singleton<AssetBundleManager>
     /// <summary>True when the bundle was loaded. Only one that was not is removed from the cache.</summary>
     public bool UnloadBundle(string bundleName, bool removeCache)
     {
-        progress.Remove(bundleName);
+        startedBundles.Remove(bundleName);
         if (bundles.Remove(bundleName))
             return true;
         if (removeCache)

@@ -22,7 +22,11 @@ sealed partial class ProfileImport(StaticData store, SRIProfile source)
         ImportBorrowGirlEvents();
         ImportCrosspromo();
         ImportPendingRewards();
+        ParseServerDynamicData();
+    }
 
+    void ParseServerDynamicData()
+    {
         // Items come before the girls, whose outfits depend on them.
         ImportItems();
         ImportGirls();

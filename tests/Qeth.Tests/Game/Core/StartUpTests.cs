@@ -1,0 +1,119 @@
+using System.Net;
+using Qeth.Dev;
+using Qeth.Game.Core;
+using Qeth.Game.Data;
+using Qeth.Game.Dialog;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Core;
+
+/// <summary>The whole game against the real backend, with one step of the start-up spoiled at a time.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    const string Config = "main_config.json";
+    const string Confirm = "confirm";
+
+    readonly Player player = new(new PlayerSetup { WaitsForFirstScreen = false });
+
+    public StartUpTests() => player.Start();
+
+    int Completions => player.LogLines.Count(line => line.Contains("Game was succesfully loaded"));
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(Config, 404, "")]
+    [InlineData(Config, 200, "{ not json")]
+    [InlineData(ApiPaths.Version, 200, """{"items": [{"client_version": "1.0"}]}""")]
+    [InlineData(ApiPaths.Profile, 200, """{"items": []}""")]
+    public void A_failed_start_offers_a_reload_that_reaches_the_first_screen(string step, int status, string body)
+    {
+        player.AllowError("");
+        Spoil(step, body, status);
+        AwaitWarning("server_connection_problem");
+        Assert.False(MainInterface.Instance.IsLoadingComplete);
+
+        player.Intercept = null;
+        player.Tap(Confirm);
+        player.WaitForFirstScreen();
+
+        Assert.True(player.Sees<UIDialogWindow>());
+        Assert.Equal(1, Completions);
+    }
+
+    [Fact]
+    public void An_empty_configuration_is_asked_for_again()
+    {
+        Spoil(Config, "");
+        player.WaitUntil(() => player.Requests.Count == 3);
+        player.Intercept = null;
+        player.WaitForFirstScreen();
+
+        Assert.Equal(4, player.Requests.Count(request => request.Url.EndsWith(Config)));
+    }
+
+    [Fact]
+    public void Without_a_network_the_warning_returns_until_there_is_one()
+    {
+        player.Network.IsReachable = () => false;
+        AwaitWarning("check_internet_connection");
+        player.Tap(Confirm);
+        AwaitWarning("check_internet_connection");
+
+        player.Network.IsReachable = () => true;
+        player.Tap(Confirm);
+        player.WaitForFirstScreen();
+    }
+
+    [Fact]
+    public void An_old_client_may_open_the_store_or_quit_but_never_logs_in()
+    {
+        Spoil(ApiPaths.Version, """{"items": [{"client_version": "1.0.1"}]}""");
+        AwaitWarning("update_version");
+        player.Tap(Confirm);
+        Assert.Single(player.OpenedPages);
+
+        player.Tap("close");
+        Assert.True(player.Scene.QuitRequested);
+        Assert.DoesNotContain(player.Requests, request => request.Url.Contains(ApiPaths.Session));
+    }
+
+    [Fact]
+    public void Technical_works_hold_the_start_until_they_are_over()
+    {
+        player.AllowError("Technical work in progress");
+        player.Backend.IsUnderMaintenance = true;
+        player.Tap(Confirm);
+        player.WaitUntil(() => player.Requests.Count == 2);
+        player.WaitFor<UITechnicalWorksPopup>();
+
+        player.Backend.IsUnderMaintenance = false;
+        player.Tap(Confirm);
+        player.WaitForFirstScreen();
+    }
+
+    [Fact]
+    public void A_reload_in_the_middle_of_the_bundles_completes_once()
+    {
+        Spoil("/town", "", 500);
+        player.WaitUntil(() => player.Requests.Exists(request => request.IsError));
+
+        MainInterface.Instance.ReInit();
+        player.Intercept = null;
+        player.WaitForFirstScreen();
+        player.Wait(3);
+
+        Assert.Equal(1, Completions);
+        Assert.Single(player.Requests, request => request.Url.EndsWith("/interface"));
+        Assert.Single(player.Requests, request => request.Body?.Contains("loading_complete") == true);
+    }
+
+    void Spoil(string pathEnd, string body, int status = 200) =>
+        player.Intercept = (request, _) =>
+            request.RequestUri!.AbsolutePath.EndsWith(pathEnd)
+                ? new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) }
+                : null;
+
+    void AwaitWarning(string key) => player.WaitUntil(() => player.Reads(Locale.Get(key)), what: key);
+}
