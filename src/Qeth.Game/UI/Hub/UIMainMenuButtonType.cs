@@ -9,3 +9,8 @@ public enum UIMainMenuButtonType
     Profile = 1,
     Shop = 2,
 }
+
+static class HubPageTitles
+{
+    public static string TitleKey(this UIMainMenuButtonType page) => "hub_page_" + page.ToString().ToLowerInvariant();
+}

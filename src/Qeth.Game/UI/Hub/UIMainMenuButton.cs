@@ -1,0 +1,64 @@
+namespace Qeth.Game.UI;
+
+/// <summary>A button of the hub's bottom bar. It is named "page_" and its type.</summary>
+/// <param name="type">The page it leads to.</param>
+/// <param name="iconId">Its picture.</param>
+/// <param name="news">What its badge counts, if it has one.</param>
+public sealed class UIMainMenuButton(UIMainMenuButtonType type, string iconId, ActivityType news = 0) : View
+{
+    const float RiseSeconds = 0.25f;
+    const float RestingY = 26;
+    const float RaisedY = 52;
+
+    Button button = null!;
+    Image selection = null!;
+    Image icon = null!;
+    Label title = null!;
+
+    public UIMainMenuButtonType Type => type;
+
+    public bool IsSelected { get; private set; }
+
+    /// <param name="callback">Says whether the hub has moved to the page.</param>
+    public void Init(Func<UIMainMenuButton, bool> callback)
+    {
+        SetState(MenuButtonState.NotSelected);
+        button.Clicked.Set(() =>
+        {
+            if (callback(this) && type == UIMainMenuButtonType.Photos)
+                NewActivityManager.Instance.ClearActivityItem(ActivityType.NewPhoto);
+        });
+    }
+
+    public void SetState(MenuButtonState state)
+    {
+        if (state == MenuButtonState.Inactive)
+            return;
+        IsSelected = state == MenuButtonState.Selected;
+        icon.KillTweens();
+        var rise = icon.Animate(selection.Alpha, IsSelected ? 1 : 0, RiseSeconds, ShowRise);
+        if (!IsActiveInScene)
+            rise.Kill(complete: true);
+    }
+
+    protected override Node Build() =>
+        button = Tappable(
+                selection = Icon("hub_tab_selected", 216).At(0, RaisedY).Faded(0),
+                icon = Icon(iconId, 116),
+                title = Heading(type.TitleKey())
+                    .AtSize(Theme.CaptionSize)
+                    .OneLine()
+                    .Sized(196, 44)
+                    .Pin(Anchor.Bottom, 0, 16),
+                new UIActivityElement(news).At(58, 70)
+            )
+            .Named("page_" + type)
+            .Sized(212, 196);
+
+    void ShowRise(float share)
+    {
+        selection.Alpha = share;
+        icon.Y = float.Lerp(RestingY, RaisedY, share);
+        title.Color = Color.Lerp(Theme.Lilac, Theme.Gold, share);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Qeth.Game.UI;
+
+/// <summary>The hub's window: a carousel of pages between the player's meters and a row of page buttons.</summary>
+public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController>
+{
+    public override void Initialize(UIMainMenuController controller)
+    {
+        base.Initialize(controller);
+        subwindows.Initialize(mapWindow);
+        subwindows.OnSwipeHandledEvent.Subscribe(this, controller.SetMenuButton);
+        topBar.Init(OpenShop);
+        foreach (var button in menuButtons)
+            button.Init(clicked => subwindows.ShowSubwindow(clicked.Type));
+        LocalizationManager.Instance.OnLocalizationLanguageChanged.Subscribe(this, Refresh);
+        Log.Info("Main menu init");
+    }
+
+    public override void Refresh()
+    {
+        // The map is refreshed off screen too: it is what notices that a zone is ready to open.
+        mapWindow.Refresh();
+        subwindows.Refresh(except: mapWindow);
+        topBar.Refresh();
+    }
+
+    /// <summary>Goes to a page whatever the hub is doing; it slides only where the player can see it.</summary>
+    public void ActivateSelectedMenuButton(UIMainMenuButtonType type, MenuButtonType tab = MenuButtonType.DEFAULT)
+    {
+        subwindows.ForceSubwindow(type, tab, animated: IsActiveInScene);
+        MarkPage(type);
+    }
+
+    public void OpenShop(MenuButtonType type)
+    {
+        if (type is MenuButtonType.Sales or MenuButtonType.Crystals or MenuButtonType.Cash)
+            subwindows.ShowSubwindow(UIMainMenuButtonType.Shop, type);
+    }
+
+    internal void MarkPage(UIMainMenuButtonType page)
+    {
+        topBar.ShowPage(page);
+        foreach (var button in menuButtons)
+            button.SetState(button.Type == page ? MenuButtonState.Selected : MenuButtonState.NotSelected);
+    }
+}
