@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime;
+using System.Runtime.InteropServices;
 using Qeth.Backend;
 using Qeth.Desktop.StandIns;
 using Qeth.Engine;
@@ -10,15 +12,19 @@ namespace Qeth.Desktop;
 /// <summary>Runs the game in a window until the player closes it.</summary>
 static class Launcher
 {
-    const string Icon = "app_icon";
+    const string IconFile = "assets/app_icon.svg";
+    const int IconSide = 128;
 
     // A purchase made just before closing is still on its way to the server.
     static readonly TimeSpan LongestFarewell = TimeSpan.FromSeconds(2);
 
     public static void Play(string dataFolder, string? contentHost, SKSizeI? size, Renderer? renderer)
     {
-        using var window = new GameWindow(size, renderer);
         using var data = DataFolder.Open(dataFolder);
+        CompileAhead(data);
+        // The first picture painted is slow, so it is painted while the window and the backend start.
+        var icon = Task.Run(PaintIcon);
+        using var window = new GameWindow(size, renderer);
         using var speakers = AudioDevice.TryOpen();
         using var game = Assemble(
             new GameSetup(data)
@@ -29,10 +35,39 @@ static class Launcher
             }
         );
         Log.Info($"Window: {window.Description}; sound {(speakers is null ? "off, no device" : "on")}");
-        window.SetIcon(BuiltInResources.Require<Sprite>(Icon));
+        window.SetIcon(icon.Result);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, game.Scene);
+        using var termination = QuitOn(PosixSignal.SIGTERM, game.Scene);
         game.Start();
         window.Run(game.Scene, game.Step);
         FinishRequests(game);
+    }
+
+    // The runtime notes which code a start needs, and the next start compiles it on a spare core.
+    static void CompileAhead(DataFolder data)
+    {
+        ProfileOptimization.SetProfileRoot(data.Root);
+        ProfileOptimization.StartProfile("start-up.profile");
+    }
+
+    // Ctrl+C and logging out close the game as its close button does. A second signal ends it at once.
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Scene scene)
+    {
+        var received = 0;
+        return PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = ++received == 1;
+                scene.Post(scene.Quit);
+            }
+        );
+    }
+
+    static SKImage PaintIcon()
+    {
+        using var svg = new StreamReader(typeof(BuiltInResources).Assembly.GetManifestResourceStream(IconFile)!);
+        return Sprite.FromSvg(svg.ReadToEnd()).Rasterise(IconSide, IconSide);
     }
 
     static GameSession Assemble(GameSetup setup)

@@ -40,14 +40,12 @@ sealed unsafe partial class GameWindow : IDisposable
             & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
         ) == 0;
 
-    public void SetIcon(Sprite icon)
+    public void SetIcon(SKImage icon)
     {
-        const int side = 128;
-        using var image = icon.Rasterise(side, side);
-        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-        var pixels = SDL_CreateSurfaceFrom(side, side, format, bitmap.GetPixels(), bitmap.RowBytes);
+        var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(surface.Window, pixels);
         SDL_DestroySurface(pixels);
     }

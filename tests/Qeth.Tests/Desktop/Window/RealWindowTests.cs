@@ -74,12 +74,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "--window 540x960", 1, "needs a display")]
+    [InlineData(false, "--data DATA", 1, "needs a display")]
     [InlineData(true, "--window tall", 2, "--window takes a width and a height")]
     [InlineData(true, "--data /dev/null/qeth", 1, "cannot save in /dev/null/qeth")]
     public void What_stops_a_start_is_told_in_one_line(bool hasDisplay, string arguments, int code, string told)
     {
-        using var game = RunningProgram.Ours(hasDisplay ? display.Name : null, "Qeth.Desktop", arguments.Split(' '));
+        using var data = new TempFolder();
+        var words = arguments.Split(' ').Select(word => word.Replace("DATA", data.Path));
+        using var game = RunningProgram.Ours(hasDisplay ? display.Name : null, "Qeth.Desktop", [.. words]);
 
         var (exitCode, errors) = game.WaitForExit();
 

@@ -1,4 +1,6 @@
-# Sourced by ./play and ./test.
+# Sourced by ./play, ./test and ./dev.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # What the game itself loads at run time.
 game_packages=(fonts-comfortaa fonts-open-sans fonts-noto-cjk libfontconfig1
@@ -8,6 +10,15 @@ need_dotnet() {
   command -v dotnet >/dev/null && return
   echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
   exit 1
+}
+
+# Builds a project, and says nothing unless that fails.
+build() {
+  local output
+  output=$(dotnet build "$1" -c Release -v quiet --nologo 2>&1) && return
+  { grep -E 'error|warning' <<<"$output" || echo "$output"; } | sort -u >&2
+  echo "The build failed." >&2
+  return 1
 }
 
 # Installs the Debian packages that are missing. Where it may not, it names them and returns 1.
