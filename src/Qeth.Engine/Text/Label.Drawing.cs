@@ -65,12 +65,14 @@ public partial class Label
             (paint.IsStroke, paint.StrokeWidth, paint.Color) = (true, 2 * Outline.Width, Outline.Color.ToSkia());
             canvas.DrawText(blob, 0, 0, paint);
         }
-        (paint.IsStroke, paint.StrokeWidth, paint.Color) = (false, laidOut.FontSize / 10, Color.WithAlpha(1).ToSkia());
+        (paint.IsStroke, paint.StrokeWidth, paint.Color) = (false, laidOut.FontSize / 14, Color.WithAlpha(1).ToSkia());
         canvas.DrawText(blob, 0, 0, paint);
         for (var row = 0; Struck && row < laidOut.Lines.Count; row++)
         {
             var start = LineStart(laidOut, row);
-            canvas.DrawLine(start.X, start.Y, start.X + laidOut.Lines[row].Width * laidOut.FontSize, start.Y, paint);
+            // Aslant, so that the digits under it can still be read.
+            var (end, rise) = (start.X + laidOut.Lines[row].Width * laidOut.FontSize, laidOut.FontSize / 4);
+            canvas.DrawLine(start.X, start.Y + rise, end, start.Y - rise, paint);
         }
     }
 

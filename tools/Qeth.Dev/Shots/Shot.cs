@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Qeth.Dev;
 
 /// <summary>One picture: a game is started for it alone, and <paramref name="Open"/> brings the subject on screen.</summary>
@@ -21,5 +23,14 @@ sealed record Shot(string Name, Action<Player> Open)
                 open(player);
                 player.WaitFor<T>();
             }
+        );
+
+    /// <summary>Opens the popup of that class on top, with data made once the game has started.</summary>
+    public static Shot Popup<T>(Func<object?>? data = null, string? state = null)
+        where T : UIBasePopup =>
+        Of<T>(
+            _ =>
+                UIPopupManager.Instance.ShowOnTop(typeof(T).GetCustomAttribute<PopupAttribute>()!.Type, data?.Invoke()),
+            state
         );
 }

@@ -57,13 +57,9 @@ public sealed class PillButton : Button
         sheen.Active = Interactable && IsHovered;
     }
 
-    // The label keeps its own width, so that it is centred together with the icon, until that is too wide.
     protected override void ArrangeChildren(Rect rect)
     {
-        var room = rect.Width - rect.Height * 0.55f - (Icon.Active ? Icon.Width + content.Spacing : 0);
-        Label.Fit = Axes.Y;
-        Label.Width = Math.Min(Label.PreferredWidth, room);
-        content.Y = rect.Height * Lip / 2;
+        content.Wide(rect.Width - rect.Height * 0.55f).Y = rect.Height * Lip / 2;
         base.ArrangeChildren(rect);
     }
 }

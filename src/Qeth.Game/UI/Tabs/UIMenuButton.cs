@@ -51,12 +51,11 @@ public sealed class UIMenuButton(MenuButtonType type, string? titleKey, string? 
             .AtSize(34)
             .OneLine()
             .Tinted(Theme.Lilac)
-            .Fill()
             .With(label => label.Active = titleKey is not null);
         return Button = Tappable(
                 selection = new Image(Art.Sprite("kit_bar_rose")).Fill().Hidden(),
                 face = Row(Icon(iconId, 56).With(icon => icon.Active = iconId is not null), title)
-                    .Spaced(4)
+                    .Spaced(10)
                     .Fill(new Insets(20, 0))
             )
             .Named("tab_" + type)
