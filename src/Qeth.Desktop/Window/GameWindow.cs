@@ -12,6 +12,9 @@ sealed unsafe partial class GameWindow : IDisposable
     const double FrameSeconds = 1.0 / 60;
     const double UnseenFrameSeconds = 1.0 / 10;
 
+    const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     // After a stall or a night asleep, animations go on from where they were.
     const double LongestStepSeconds = 1.0 / 3;
 
@@ -34,11 +37,7 @@ sealed unsafe partial class GameWindow : IDisposable
 
     public long FramesDrawn { get; private set; }
 
-    bool IsSeen =>
-        (
-            SDL_GetWindowFlags(surface.Window)
-            & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
-        ) == 0;
+    bool IsSeen => (SDL_GetWindowFlags(surface.Window) & OutOfSight) == 0;
 
     public void SetIcon(SKImage icon)
     {

@@ -26,11 +26,15 @@ partial class QuestManager
         type switch
         {
             QuestGoalType.Date => Store.Girls.Sum(girl => Math.Min(girl.CurrentDate, StaticConsts.MAX_DATE_LEVEL)),
-            QuestGoalType.SuperDate => Store.Girls.Sum(girl => Math.Min(girl.CurrentSuperDate, StaticConsts.MAX_SUPER_DATE_LEVEL)),
+            QuestGoalType.SuperDate => Store.Girls.Sum(girl =>
+                Math.Min(girl.CurrentSuperDate, StaticConsts.MAX_SUPER_DATE_LEVEL)
+            ),
             QuestGoalType.OpenFact => Store.Girls.Sum(girl => girl.Facts.Count(fact => fact.IsOpen)),
             QuestGoalType.BuyGirlGift => Store.Girls.Sum(girl => girl.Gifts.Count(gift => gift.Owned)),
             QuestGoalType.UpgradeUserSkill => Store.UserSkills.Sum(skill => skill.CurrentUpgradeLevel?.Level ?? 0),
-            QuestGoalType.UpgradeGirlSkill => Store.Girls.SelectMany(girl => girl.Affections).Sum(affection => affection.CurrentProgress),
+            QuestGoalType.UpgradeGirlSkill => Store
+                .Girls.SelectMany(girl => girl.Affections)
+                .Sum(affection => affection.CurrentProgress),
             QuestGoalType.OpenPhoto => Store.Photos.Count(photo => photo.IsOpen),
             _ => 0,
         };

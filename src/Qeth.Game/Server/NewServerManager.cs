@@ -24,7 +24,8 @@ public sealed partial class NewServerManager : Singleton<NewServerManager>
         if (MainInterface.Instance.Config is { ServerType: ServerURL.Production or ServerURL.Test } config)
         {
             ServerType = config.ServerType;
-            URL = (ServerType == ServerURL.Test ? config.AndroidTestServerURL : config.AndroidProductionServerURL) ?? "";
+            URL =
+                (ServerType == ServerURL.Test ? config.AndroidTestServerURL : config.AndroidProductionServerURL) ?? "";
         }
         Status = ServerManagerStatus.Inited;
         queueResolver.Retire();

@@ -56,7 +56,13 @@ partial class NewServerManager
             .Then(callback);
     }
 
-    public ServerAction UnlockDungeonEventLevelPart(int eventId, int levelId, int partId, bool isForce, Action? callback = null)
+    public ServerAction UnlockDungeonEventLevelPart(
+        int eventId,
+        int levelId,
+        int partId,
+        bool isForce,
+        Action? callback = null
+    )
     {
         var data = new ServerUnlockDungeonEventLevelPartRequestData(eventId, levelId, partId, isForce);
         return Send(ActionNames.UnlockDungeonLevelPart, data)

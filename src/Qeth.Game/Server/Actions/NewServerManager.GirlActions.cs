@@ -63,9 +63,19 @@ partial class NewServerManager
             .Then(callback);
 
     /// <param name="isForce">Crystals replace the missing items.</param>
-    public ServerAction OpenGirlSuperGame(int girlId, ItemToUnlock itemToUnlock, bool isForce, Action? callback = null) =>
-        Send(ActionNames.OpenGirlSuperGame, new ServerOpenGirlSuperGameRequestData(girlId, itemToUnlock.ItemsId, isForce))
-            .Log($"Open girl {girlId} super game {itemToUnlock.Count} item with id {itemToUnlock.ItemsId}. Force = {isForce}")
+    public ServerAction OpenGirlSuperGame(
+        int girlId,
+        ItemToUnlock itemToUnlock,
+        bool isForce,
+        Action? callback = null
+    ) =>
+        Send(
+                ActionNames.OpenGirlSuperGame,
+                new ServerOpenGirlSuperGameRequestData(girlId, itemToUnlock.ItemsId, isForce)
+            )
+            .Log(
+                $"Open girl {girlId} super game {itemToUnlock.Count} item with id {itemToUnlock.ItemsId}. Force = {isForce}"
+            )
             .Import()
             .Then(() => ReportSuperDatePayment(itemToUnlock, isForce))
             .Then(callback);

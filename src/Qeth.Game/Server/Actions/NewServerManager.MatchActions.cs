@@ -43,7 +43,10 @@ partial class NewServerManager
     }
 
     public ServerAction AddAdditionalCurrencyForWinAndAds(int softWalue, Action? callback = null) =>
-        Send(ActionNames.AddAdditionalCurrencyForWinAndAds, new ServerAddAdditionalCurrencyForWinAndAdsRequesData(softWalue))
+        Send(
+                ActionNames.AddAdditionalCurrencyForWinAndAds,
+                new ServerAddAdditionalCurrencyForWinAndAdsRequesData(softWalue)
+            )
             .Log("Add additional currency for win for ads")
             .Import()
             .Then(callback);
