@@ -8,6 +8,7 @@ public class DialogGameplayManager : Singleton<DialogGameplayManager>
     /// <summary>A listener may start the next stage from inside its handler.</summary>
     public Signal<DialogStageInfo> OnDialogStageStarted { get; } = new();
     public Signal OnDialogEnded { get; } = new();
+    public Signal<ReplicInfo> OnReplicaStarted { get; } = new();
 
     public DialogStageInfo? CurrentDialogStage { get; private set; }
 
@@ -60,6 +61,17 @@ public class DialogGameplayManager : Singleton<DialogGameplayManager>
     {
         OnDialogEnded.Raise();
         CurrentDialogStage = null;
+    }
+
+    /// <summary>Has the selected girl say one of her lines of that type, if she has any.</summary>
+    public void ShowRandomReplic(ReplicType type)
+    {
+        var girl = Maindata.Current.SelectedGirl;
+        if (girl?.Replics.FindAll(replic => replic.Type == type) is not [_, ..] lines)
+            return;
+        var line = Rng.Pick(lines);
+        SoundManager.Instance.PlayReplica(line.LocalizationKey, girl, shouldInterruptAnotherReplica: true);
+        OnReplicaStarted.Raise(line);
     }
 
     static void WarnOfRepeats(string kind, IEnumerable<int> ids)

@@ -57,6 +57,9 @@ static class PresetEdits
 
     public static void SetEnergy(this Playthrough game, int points) => game.Player.Energy = new Meter(points, game.Now);
 
+    public static void SetGirlEnergy(this Playthrough game, int girlId, int points) =>
+        game.Player.Girls[girlId].Energy = new Meter(points, game.Now);
+
     /// <summary>Makes today the player's given day, with its events on and their popups already seen.</summary>
     public static void GoToDay(this Playthrough game, int day)
     {

@@ -12,6 +12,9 @@ public static class Theme
     public static readonly Color Amber = Color.FromHex("#f5a623");
     public static readonly Color Teal = Color.FromHex("#1f9c9a");
 
+    /// <summary>Marks what the player has enough of.</summary>
+    public static readonly Color Leaf = Color.FromHex("#3fcf6e");
+
     /// <summary>Quiet text on cream.</summary>
     public static readonly Color Muted = Color.FromHex("#75648f");
 

@@ -1,0 +1,10 @@
+namespace Qeth.Game.Dialog;
+
+public enum PrintingState
+{
+    Showing,
+    Printing,
+    FullText,
+    Hiding,
+    Hidden,
+}
