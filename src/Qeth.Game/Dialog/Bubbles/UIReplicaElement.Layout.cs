@@ -28,23 +28,22 @@ partial class UIReplicaElement
     // A tap anywhere on the screen is a tap on the bubble.
     protected override Node Build() =>
         Layers(
-                button = TapArea("next_line"),
-                card = new Node(
-                    isNarration ? Panel() : SmallCard(),
-                    text = (isNarration ? Paragraph().OnDark() : Paragraph().Aligned(TextAlign.Left))
-                        .AtSize(42)
-                        .Fill(new Insets(54, isNarration ? 36 : 50, 62, 36)),
-                    herTag = Tag(girlName = Heading().AtSize(42)).Pin(Anchor.TopLeft, TagInset, 38),
-                    playersTag = GoldTag(playerName = Heading().AtSize(42)).Pin(Anchor.TopRight, -TagInset, 38),
-                    tapableZone = Icon("icon_next", 44)
-                        .Tinted(isNarration ? Theme.Gold : Theme.Rose)
-                        .Pin(Anchor.BottomRight, -26, 26)
-                )
-                    .Tall(CardHeight)
-                    .FillWidth(Theme.ScreenMargin)
-                    .Pin(Anchor.Bottom, 0, restingY)
+            button = TapArea("next_line"),
+            card = new Node(
+                isNarration ? Panel() : SmallCard(),
+                text = (isNarration ? Paragraph().OnDark() : Paragraph().Aligned(TextAlign.Left))
+                    .AtSize(42)
+                    .Fill(new Insets(54, isNarration ? 36 : 50, 62, 36)),
+                herTag = Tag(girlName = Heading().AtSize(42)).Pin(Anchor.TopLeft, TagInset, 38),
+                playersTag = GoldTag(playerName = Heading().AtSize(42)).Pin(Anchor.TopRight, -TagInset, 38),
+                tapableZone = Icon("icon_next", 44)
+                    .Tinted(isNarration ? Theme.Gold : Theme.Rose)
+                    .Pin(Anchor.BottomRight, -26, 26)
             )
-            .Hidden();
+                .Tall(CardHeight)
+                .FillWidth(Theme.ScreenMargin)
+                .Pin(Anchor.Bottom, 0, restingY)
+        );
 
     // She speaks from the left of the bubble and the player from the right.
     void ShowSpeaker(string speaker, bool isPlayer)
