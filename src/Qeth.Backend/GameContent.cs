@@ -7,12 +7,27 @@ sealed record GameContent(GameDesign Design, StaticContent Static, BundleSet Bun
 
     public static GameContent Shipped => shipped.Value;
 
+    /// <exception cref="BackendException">A file of the folder is unreadable or makes no sense.</exception>
     public static GameContent Load(string contentFolder)
     {
-        var packing = Task.Run(() => BundleSet.Pack(contentFolder));
         var designFolder = Path.Combine(contentFolder, "design");
-        var design = DesignReader.Load(designFolder);
-        return new(design, new StaticContent(design, designFolder), packing.GetAwaiter().GetResult());
+        // Side by side, since every start of the game waits for this.
+        var bundles = Task.Run(() => BundleSet.Pack(contentFolder));
+        var dialogs = Task.Run(() => DialogCompiler.Load(designFolder));
+        var wireTypes = Task.Run(() => WireJson.Options.GetTypeInfo(typeof(ServerResponse<SRIStaticData>)));
+        try
+        {
+            var design = DesignReader.Load(designFolder);
+            var tables = new StaticContent(design, dialogs.GetAwaiter().GetResult());
+            wireTypes.Wait();
+            return new(design, tables, bundles.GetAwaiter().GetResult());
+        }
+        // Making the tables meets a repeated id as an ArgumentException, and an unknown one as a refusal.
+        catch (Exception error)
+            when (error is InvalidDataException or IOException or ArgumentException or RefusedException)
+        {
+            throw new BackendException($"Can't use the content in {contentFolder}: {error.Message}", error);
+        }
     }
 
     /// <summary>As if the dungeon event were enabled in events.json. The static content lists it either way.</summary>

@@ -20,8 +20,17 @@ sealed class GameServer(Database database, GameContent content, BackendOptions o
             if (known is not null && !credentials.IsPasswordRight(request.login, request.password))
                 return new SRIsConnect { error_message = "Wrong login or password." };
 
-            int playerId = known ?? Register(request);
-            Play(playerId, game => Account.LogIn(game, request.event_client_version));
+            int playerId = known ?? PlayerRecords.CreatePlayer(database);
+            var (game, records) = Load(playerId);
+            if (known is null)
+            {
+                credentials.SetLogin(playerId, request.login, request.password);
+                game.Player.Nickname = request.event_nickname;
+                Account.Begin(game);
+                options.PrepareNewPlayer?.Invoke(game);
+            }
+            Account.LogIn(game, request.event_client_version);
+            records.Save(game.Player);
             return new SRIsConnect
             {
                 key = credentials.IssueKey(playerId),
@@ -73,44 +82,23 @@ sealed class GameServer(Database database, GameContent content, BackendOptions o
 
     public void KeepAnalytics(int playerId, string name, string data) =>
         database.Transaction(
-            () =>
-            {
-                new PlayerRecords(database, playerId, Now).KeepAnalytics(name, data);
-                return true;
-            },
+            () => new PlayerRecords(database, playerId, Now).KeepAnalytics(name, data),
             isDurable: false
         );
 
     public T WithPlayer<T>(int playerId, Func<Playthrough, T> work) =>
         database.Transaction(() =>
         {
-            T result = default!;
-            Play(playerId, game => result = work(game));
+            var (game, records) = Load(playerId);
+            var result = work(game);
+            records.Save(game.Player);
             return result;
         });
 
-    int Register(ServerConnectRequestGoogleData request)
-    {
-        int playerId = PlayerRecords.CreatePlayer(database);
-        credentials.SetLogin(playerId, request.login, request.password);
-        Play(
-            playerId,
-            game =>
-            {
-                game.Player.Nickname = request.event_nickname;
-                Account.Begin(game);
-                options.PrepareNewPlayer?.Invoke(game);
-            }
-        );
-        return playerId;
-    }
-
-    void Play(int playerId, Action<Playthrough> work)
+    (Playthrough Game, PlayerRecords Records) Load(int playerId)
     {
         var now = Now;
         var records = new PlayerRecords(database, playerId, now);
-        var game = new Playthrough(content, playerId, records.Load(), now, random, records);
-        work(game);
-        records.Save(game.Player);
+        return (new Playthrough(content, playerId, records.Load(), now, random, records), records);
     }
 }

@@ -29,6 +29,9 @@ public sealed class LocalBackend : IDisposable
         set => api.IsUnderMaintenance = value;
     }
 
+    /// <summary>Begins reading the content on spare cores, so that <see cref="Start"/> has less to wait for.</summary>
+    public static void Preload() => Task.Run(() => GameContent.Shipped);
+
     /// <summary>Returns once requests are being answered.</summary>
     /// <exception cref="BackendException">The database, the design data or the port can't be used.</exception>
     public static LocalBackend Start(BackendOptions options)

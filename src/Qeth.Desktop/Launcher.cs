@@ -22,6 +22,8 @@ static class Launcher
     {
         using var data = DataFolder.Open(dataFolder);
         CompileAhead(data);
+        if (contentHost is null)
+            LocalBackend.Preload();
         // The first picture painted is slow, so it is painted while the window and the backend start.
         var icon = Task.Run(PaintIcon);
         using var window = new GameWindow(size, renderer);

@@ -3,6 +3,7 @@ namespace Qeth.Backend.Design;
 /// <param name="Haunts">How often she is found in each zone, by zone id.</param>
 /// <param name="SuperDates">The items that open each of her super dates.</param>
 /// <param name="IsPrize">She is won somewhere, not met by unlocking her home zone.</param>
+/// <param name="FirstPhoto">Where her eight photo ids begin, when those that follow from her own id are taken.</param>
 sealed record GirlDesign(
     int Id,
     int Home,
@@ -13,7 +14,8 @@ sealed record GirlDesign(
     Dictionary<GemType, ItemRef> UpgradeItems,
     Prizes[] SuperDates,
     DayTimeType? Sleeps = null,
-    bool IsPrize = false
+    bool IsPrize = false,
+    int? FirstPhoto = null
 )
 {
     public const int DateCount = 5;
@@ -27,7 +29,7 @@ sealed record GirlDesign(
 
     public static int SecondOutfitOf(int girlId) => 200 + girlId;
 
-    public int DatePhoto(int date) => (Id - 1) * PhotoCount + date;
+    public int DatePhoto(int date) => (FirstPhoto - 1 ?? (Id - 1) * PhotoCount) + date;
 
     public int SuperDatePhoto(int level) => DatePhoto(DateCount + level);
 

@@ -60,16 +60,22 @@ sealed class Database : IDisposable
 
     /// <summary>Commits the work, or on any exception none of it.</summary>
     /// <param name="isDurable">Whether to wait until the disk has it. Either way a killed process loses nothing.</param>
-    public T Transaction<T>(Func<T> work, bool isDurable = true)
+    public void Transaction(Action work, bool isDurable = true)
     {
         lock (gate)
         {
             Execute(isDurable ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = NORMAL");
             using var transaction = connection.BeginTransaction();
-            var result = work();
+            work();
             transaction.Commit();
-            return result;
         }
+    }
+
+    public T Transaction<T>(Func<T> work)
+    {
+        T result = default!;
+        Transaction(() => result = work(), isDurable: true);
+        return result;
     }
 
     /// <summary>Runs statements whose values are written $1, $2 and so on.</summary>
@@ -127,11 +133,7 @@ sealed class Database : IDisposable
         Execute("PRAGMA journal_mode = WAL");
 
         // Writing at once takes the lock, and finds out about a read-only disk before the player has played.
-        Transaction(() =>
-        {
-            Execute(isEmpty ? Schema : $"PRAGMA user_version = {SchemaVersion}");
-            return true;
-        });
+        Transaction(() => Execute(isEmpty ? Schema : $"PRAGMA user_version = {SchemaVersion}"));
     }
 
     void Verify()

@@ -8,7 +8,7 @@ sealed partial class StaticContent
 {
     readonly GameDesign design;
 
-    public StaticContent(GameDesign design, string designFolder)
+    public StaticContent(GameDesign design, DialogTables dialogs)
     {
         this.design = design;
         Tables = new SRIStaticData
@@ -34,7 +34,7 @@ sealed partial class StaticContent
             borrow_girl_event = new([Guest()], row => row.id),
             ab_group_config = GroupConfig(),
         };
-        DialogCompiler.Load(designFolder).AddTo(Tables);
+        dialogs.AddTo(Tables);
         Answer = JsonSerializer.SerializeToUtf8Bytes(
             new ServerResponse<SRIStaticData> { status_code = 200, items = [Tables] },
             WireJson.Options

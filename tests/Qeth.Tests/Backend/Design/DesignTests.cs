@@ -71,6 +71,6 @@ public class DesignTests
                 name == file ? File.ReadAllText(source).Replace(from, to) : File.ReadAllText(source)
             );
         }
-        return new StaticContent(DesignReader.Load(copy.Path), copy.Path).Version;
+        return new StaticContent(DesignReader.Load(copy.Path), DialogCompiler.Load(copy.Path)).Version;
     }
 }
