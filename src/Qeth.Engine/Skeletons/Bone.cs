@@ -47,7 +47,7 @@ public sealed class Bone
 
         var inherited = parent == null || data.Upright ? SKMatrix.Identity : parent.joint;
         joint = inherited
-            .PreConcat(SKMatrix.CreateRotationDegrees(Rotation))
+            .PreConcat(SKMatrix.CreateRotationDegrees(data.Mirrored ? -Rotation : Rotation))
             .PreConcat(SKMatrix.CreateScale(data.Mirrored ? -Scale.X : Scale.X, Scale.Y));
         var world = SKMatrix
             .CreateTranslation(origin.X, origin.Y)

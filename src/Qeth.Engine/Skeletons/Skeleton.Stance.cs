@@ -25,9 +25,11 @@ partial class Skeleton
         var (upperArm, forearm, hand) = (bones[$"upper_arm_{side}"], bones[$"forearm_{side}"], bones[$"hand_{side}"]);
         var elbow = pose.Elbow ?? forearm.Pivot;
         Aim(upperArm, forearm, elbow - upperArm.Pivot);
+        var shrug = bones[$"shoulder_{side}"].Rotation = Shrug(upperArm.Rotation);
         Aim(forearm, hand, (pose.Wrist ?? hand.Pivot) - elbow);
         hand.Rotation = (pose.Angle is { } outwards ? -outwards : forearm.Rotation) - forearm.Rotation;
         forearm.Rotation -= upperArm.Rotation;
+        upperArm.Rotation -= shrug;
         hand.Scale = new SKPoint(pose.Flip == true ? -1 : 1, 1);
         if (pose.Hand != null)
             Show($"hand_{side}", pose.Hand == "none" ? null : $"hand_{pose.Hand}");
@@ -37,6 +39,9 @@ partial class Skeleton
         grip.Scale = new SKPoint(pose.Scale, pose.Scale);
         Show($"held_{side}", pose.Holds);
     }
+
+    // A raised arm takes its shoulder up with it, or it would seem to grow from the ribs.
+    static float Shrug(float armRotation) => Math.Clamp((armRotation + 40) / 8, -9, 0);
 
     // Limbs are drawn hanging straight down; one that must reach less far is pointing at the viewer.
     static void Aim(Bone limb, Bone next, SKPoint reach)
