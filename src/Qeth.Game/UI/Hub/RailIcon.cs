@@ -13,6 +13,8 @@ public class RailIcon(string name, string? iconId = null) : View
 {
     public const float Side = 124;
 
+    protected const float EmblemY = 4 - Side / 2;
+
     public Button MainButton { get; private set; } = null!;
 
     public Image Emblem { get; private set; } = null!;
@@ -25,7 +27,7 @@ public class RailIcon(string name, string? iconId = null) : View
     protected override Node Build() =>
         MainButton = Tappable(
                 Icon("hub_medallion", Side).Pin(Anchor.Top),
-                Emblem = Icon(iconId, 94).CentredOn(Anchor.Top, 0, -Side / 2 + 4),
+                Emblem = Icon(iconId, 94).CentredOn(Anchor.Top, 0, EmblemY),
                 Plate = Pill()
                     .Sized(Side + 8, 38)
                     .Pin(Anchor.Bottom)

@@ -1,0 +1,63 @@
+namespace Qeth.Game.Map;
+
+partial class Zone
+{
+    const string NoticeKeyPrefix = "is_need_warning_showed_zone_";
+    const float OpeningSeconds = 1;
+
+    bool isOpening;
+
+    public void ShowUnlockPopup(int weight)
+    {
+        var info = new VisitGirlPopupInfo
+        {
+            Type = MapGameplayManager.Instance.CheckZoneAvaliability(Data),
+            ZoneData = Data,
+            SelectedGirl = GirlsToMeet.FirstOrDefault(),
+            From = UIMainMenuButtonType.Map,
+        };
+        UIPopupManager.Instance.ShowPopup(UIpopupType.VisitGirlPopup, info, weight, _ => Unlock());
+    }
+
+    /// <summary>Lifts the mist; <paramref name="onComplete"/> does not wait for it.</summary>
+    public void ShowOpenZoneAnimation(Action onComplete)
+    {
+        coverGraphic.FadeTo(0, OpeningSeconds).OnComplete(() => isOpening = coverGraphic.Active = false);
+        onComplete();
+    }
+
+    IEnumerable<GirlStaticData> GirlsToMeet => StaticData.Data.Girls.Where(girl => Data.ZoneInfo.GirlsToUnlock.Contains(girl.Id));
+
+    // Once for each zone and installation.
+    void AnnounceIfReady()
+    {
+        var key = NoticeKeyPrefix + (int)type;
+        if (!Data.IsReadyToUnlock() || Prefs.GetInt(key, 1) <= 0)
+            return;
+        TooltipManager.Instance.ShowFloatingTooltip(Locale.Format("unlock_zone_tooltip_message", Locale.Get(Data.ZoneInfo.TitleKey)));
+        Prefs.SetInt(key, 0);
+        Prefs.Save();
+        ShowUnlockPopup(weight: 3);
+    }
+
+    void Unlock()
+    {
+        SoundManager.Instance.PlaySound("zone_unlock");
+        (isOpening, button.Interactable) = (true, false);
+        NewServerManager.Instance.UnlockZone((int)type, () => ShowOpenZoneAnimation(MeetNewGirl))
+            .OnFailure(_ => (isOpening, button.Interactable) = (false, true));
+    }
+
+    void MeetNewGirl()
+    {
+        button.Interactable = true;
+        MapGameplayManager.Instance.PrepareGirls();
+        if (GirlsToMeet.MinBy(girl => girl.Id) is not { } girl)
+            return;
+        Maindata.Current.SelectedZone = Data;
+        Maindata.Current.SelectedGirl = girl;
+        // Her first talk leads into a date. A player who has left the map meanwhile is not pulled back.
+        if (IsActiveInScene && Maindata.Current.EnergyCount >= StaticConsts.MATCH_ENERGY_COST)
+            DialogGameplayManager.Instance.ShowDialogScreen();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Qeth.Game.UI;
+
+/// <summary>The icons of the running promotions and events. The girl packs wait in a panel behind one button.</summary>
+public sealed class OfferIcons : View, IRailItem
+{
+    const int PROMO_IN_LINE = 4;
+
+    CellList<int, UIPromoElement> promoElements = null!;
+    CellList<int, UIPromoElement> girlPackElements = null!;
+    CellList<int, UIEventElement> eventElements = null!;
+    RailIcon girlPromoGroup = null!;
+    Node girlPromoPanel = null!;
+    Button invisibleBack = null!;
+    UIMainMenuController controller = null!;
+
+    public void Init(UIMainMenuController controller)
+    {
+        this.controller = controller;
+        girlPromoGroup.MainButton.Clicked.Set(() => ShowGirlPacks(!girlPromoPanel.Active));
+        invisibleBack.Clicked.Set(() => ShowGirlPacks(false));
+    }
+
+    public void Refresh()
+    {
+        var promos = StaticData.Data.Promo.Where(promo => promo.IsActive).ToLookup(promo => promo.Type == PromoType.GirlPack);
+        promoElements.Show(promos[false], promo => promo.Id, InitPromo);
+        girlPackElements.Show(promos[true], promo => promo.Id, InitPromo);
+        eventElements.Show(StaticData.Data.Events.Where(info => info.IsActive), info => info.Id, (icon, info) => icon.Init(info, controller.OnEventClick));
+        ShowGroup(promos[true].FirstOrDefault());
+    }
+
+    protected override void OnDisable() => ShowGirlPacks(false);
+
+    protected override Node Build()
+    {
+        var promos = Column().Spaced(Theme.SmallGap);
+        var events = Column().Spaced(Theme.SmallGap);
+        var girlPacks = Grid(PROMO_IN_LINE).Spaced(Theme.SmallGap).Packed(Anchor.TopLeft);
+        promoElements = new(promos, id => new UIPromoElement(id));
+        eventElements = new(events, id => new UIEventElement(id));
+        girlPackElements = new(girlPacks, id => new UIPromoElement(id));
+        invisibleBack = TapArea("close_girl_packs").Sized(2 * Screen.Width, 2 * Screen.Height).Floating();
+        girlPromoPanel = Column(invisibleBack, Column(Caption("hub_girl_packs").OnDark(), girlPacks).Spaced(Theme.SmallGap).Padded(Theme.Gap).On(Panel()).Blocking())
+            .Pin(Anchor.TopLeft, RailIcon.Side + Theme.Gap, Theme.Gap)
+            .Layered(1)
+            .Hidden();
+        girlPromoGroup = new RailIcon("girl_packs", "icon_gift").Holding(girlPromoPanel);
+        return Column(promos, events, girlPromoGroup).Spaced(Theme.SmallGap);
+    }
+
+    void InitPromo(UIPromoElement icon, PromoInfo promo) => icon.Init(promo, controller.OnPromoClick);
+
+    // The packs' own icons tell the server when they end, so the group only counts.
+    void ShowGroup(PromoInfo? firstPack)
+    {
+        girlPromoGroup.Active = firstPack is not null;
+        if (firstPack is null)
+            ShowGirlPacks(false);
+        else
+            Countdown.Run(girlPromoGroup.PlateText, () => firstPack.TimeToEnd);
+    }
+
+    void ShowGirlPacks(bool isShown) => girlPromoPanel.Active = isShown;
+}

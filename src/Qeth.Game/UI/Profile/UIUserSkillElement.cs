@@ -1,0 +1,71 @@
+namespace Qeth.Game.UI;
+
+/// <summary>One skill: its level, what it does, and the price of the next level.</summary>
+public sealed class UIUserSkillElement(int skillId) : View
+{
+    const string TopLevelKey = "profile_skill_max";
+    const float IncomeSeconds = 3;
+
+    readonly UITooltipButton tooltipButton = new();
+    Image skillIcon = null!;
+    Label skillTitle = null!;
+    ProgressBar skillProgressBar = null!;
+    UIMultyStateButton buyStateButton = null!;
+    PillButton upgradeButton = null!;
+
+    public int SkillId => skillId;
+
+    public void Init(UserSkillStaticData info)
+    {
+        skillTitle.Localized(info.TitleKey);
+        skillIcon.Sprite = Art.Sprite(info.SkillIconId);
+        var current = info.CurrentUpgradeLevel ?? new UserSkillUpgrade();
+        var next = info.Upgrades.Find(upgrade => upgrade.Level == info.CurrentUpgrade + 1);
+        (buyStateButton.Active, upgradeButton.Active) = (next is not null, next is null);
+        if (next is null)
+        {
+            skillProgressBar.SetProgress(1);
+            skillProgressBar.SetText(Locale.Get(TopLevelKey));
+            tooltipButton.SetTooltipId(info.TooltipMaxKey, current.ScoreMultiplyer, current.ExtraModifier, "\n");
+            return;
+        }
+        skillProgressBar.SetProgress((float)info.CurrentUpgrade / info.Upgrades.Count);
+        skillProgressBar.SetText($"{info.CurrentUpgrade}/{info.Upgrades.Count}");
+        tooltipButton.SetTooltipId(info.TooltipKey, current.ScoreMultiplyer, current.ExtraModifier, next.ScoreMultiplyer, next.ExtraModifier, "\n");
+        // The purse must hold the full price even while a promotion halves what is taken from it.
+        buyStateButton.Init(new MultyStateButtonInfo(next.UpgradeCost, CurrencyType.Soft, () => Shortfall.Pay(CurrencyType.Soft, next.UpgradeCost, () => Buy(next))));
+    }
+
+    protected override Node Build() =>
+        Row(
+                Tappable(Tile(), skillIcon = Icon(null, 100), RoundButton("icon_info", size: 46).With(mark => mark.IgnoresInput = true).Pin(Anchor.TopRight, 12, 8))
+                    .Named($"skill_{skillId}_info")
+                    .Having(tooltipButton)
+                    .Sized(118),
+                Column(
+                        skillTitle = Heading().AtSize(Theme.BodySize).OneLine().Aligned(TextAlign.Left).FillWidth(8),
+                        skillProgressBar = new ProgressBar(50).FillWidth()
+                    )
+                    .Spaced(4)
+                    .FillWidth(),
+                buyStateButton = new UIMultyStateButton($"skill_{skillId}_buy"),
+                upgradeButton = GoldButton(TopLevelKey).Small().Named($"skill_{skillId}_max").With(button => button.Interactable = false)
+            )
+            .Padded(new Insets(18, 0, Theme.Gap, 0))
+            .Tall(152)
+            .FillWidth()
+            .On(SmallCard());
+
+    void Buy(UserSkillUpgrade upgrade)
+    {
+        var spent = UIMultyStateButton.PriceNow(CurrencyType.Soft, upgrade.UpgradeCost);
+        SoundManager.Instance.PlaySound("skill_up");
+        NewServerManager.Instance.UpgradeUserSkill(skillId);
+        StaticData.Data.UpgradeSkill(skillId);
+        StaticData.Data.ChangeSoft(-spent);
+        QuestManager.Instance.UpdateQuestProgress(QuestGoalType.UpgradeUserSkill, 1, skillId);
+        QuestManager.Instance.UpdateQuestProgress(QuestGoalType.SpendSoftCurrency, spent);
+        TooltipManager.Instance.ShowIncomeTooltip($"{-spent}", Art.Sprite(StaticConsts.SOFT_CURRENCY_RES_ID), IncomeSeconds);
+        VisualEffectManager.Instance.SpawnFX("sparkle", skillIcon.WorldRect.Centre, Theme.Gold);
+    }
+}
