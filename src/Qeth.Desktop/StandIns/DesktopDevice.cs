@@ -6,6 +6,7 @@ namespace Qeth.Desktop.StandIns;
 sealed class DesktopDevice : IDevice
 {
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+    public long MemoryMegabytes => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public string Platform =>

@@ -6,6 +6,7 @@ namespace Qeth.Engine;
 public class Sprite(Vector2 size, Action<SKCanvas> paint)
 {
     Sprite? blurred;
+    Sprite? greyed;
 
     /// <summary>The resource id, where there is one.</summary>
     public string Name { get; set; } = "";
@@ -42,6 +43,21 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
                 using var brush = new SKPaint { ImageFilter = filter };
                 using var soft = Raster.Paint(width, height, to => to.DrawImage(small, 0, 0, Raster.Smooth, brush));
                 canvas.DrawImage(soft, SKRect.Create(Size.X, Size.Y), Raster.Smooth);
+            }
+        );
+
+    /// <summary>The same picture without colour.</summary>
+    public Sprite Greyed =>
+        greyed ??= new Sprite(
+            Size,
+            canvas =>
+            {
+                float[] luminance = [0.3f, 0.59f, 0.11f, 0, 0];
+                float[] matrix = [.. luminance, .. luminance, .. luminance, 0, 0, 0, 1, 0];
+                using var filter = SKColorFilter.CreateColorMatrix(matrix);
+                using var brush = new SKPaint { ColorFilter = filter };
+                canvas.SaveLayer(brush);
+                Paint(canvas);
             }
         );
 

@@ -5,6 +5,8 @@ public interface IDevice
 {
     string Model { get; }
 
+    long MemoryMegabytes { get; }
+
     /// <summary>The system's full description, with its version.</summary>
     string OperatingSystem { get; }
 

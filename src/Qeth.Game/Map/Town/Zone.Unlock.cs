@@ -9,12 +9,9 @@ partial class Zone
 
     public void ShowUnlockPopup(int weight)
     {
-        var info = new VisitGirlPopupInfo
+        var info = new VisitGirlPopupInfo(MapGameplayManager.Instance.CheckZoneAvaliability(Data), Data)
         {
-            Type = MapGameplayManager.Instance.CheckZoneAvaliability(Data),
-            ZoneData = Data,
             SelectedGirl = GirlsToMeet.FirstOrDefault(),
-            From = UIMainMenuButtonType.Map,
         };
         UIPopupManager.Instance.ShowPopup(UIpopupType.VisitGirlPopup, info, weight, _ => Unlock());
     }
@@ -26,15 +23,23 @@ partial class Zone
         onComplete();
     }
 
-    IEnumerable<GirlStaticData> GirlsToMeet => StaticData.Data.Girls.Where(girl => Data.ZoneInfo.GirlsToUnlock.Contains(girl.Id));
+    IEnumerable<GirlStaticData> GirlsToMeet =>
+        StaticData.Data.Girls.Where(girl => Data.ZoneInfo.GirlsToUnlock.Contains(girl.Id));
+
+    // A condition about a girl or an item that does not exist is passed over.
+    bool IsReadyToUnlock =>
+        !Data.ZoneInfo.IsAvailableSoon
+        && Data.Conditions.TrueForAll(condition => condition.Measure() is null || condition.IsMet());
 
     // Once for each zone and installation.
     void AnnounceIfReady()
     {
         var key = NoticeKeyPrefix + (int)type;
-        if (!Data.IsReadyToUnlock() || Prefs.GetInt(key, 1) <= 0)
+        if (!IsReadyToUnlock || Prefs.GetInt(key, 1) <= 0)
             return;
-        TooltipManager.Instance.ShowFloatingTooltip(Locale.Format("unlock_zone_tooltip_message", Locale.Get(Data.ZoneInfo.TitleKey)));
+        TooltipManager.Instance.ShowFloatingTooltip(
+            Locale.Format("unlock_zone_tooltip_message", Locale.Get(Data.ZoneInfo.TitleKey))
+        );
         Prefs.SetInt(key, 0);
         Prefs.Save();
         ShowUnlockPopup(weight: 3);
@@ -44,7 +49,8 @@ partial class Zone
     {
         SoundManager.Instance.PlaySound("zone_unlock");
         (isOpening, button.Interactable) = (true, false);
-        NewServerManager.Instance.UnlockZone((int)type, () => ShowOpenZoneAnimation(MeetNewGirl))
+        NewServerManager
+            .Instance.UnlockZone((int)type, () => ShowOpenZoneAnimation(MeetNewGirl))
             .OnFailure(_ => (isOpening, button.Interactable) = (false, true));
     }
 

@@ -6,13 +6,21 @@ partial class UIMainMenuController
     public void OnPromoClick(PromoInfo info) => ShowOffer(info, isForced: false);
 
     public void OnEventClick(EventInfo info) =>
-        UIPopupManager.Instance.ShowPopup(UIpopupType.EventPopup, info, 1, _ => ShowPage(UIMainMenuButtonType.Quest, UI.MenuButtonType.EventQuests));
+        UIPopupManager.Instance.ShowPopup(
+            UIpopupType.EventPopup,
+            info,
+            1,
+            _ => ShowPage(UIMainMenuButtonType.Quest, UI.MenuButtonType.EventQuests)
+        );
 
     /// <summary>Announces at most one promotion or event, and tells the server not to ask for that again.</summary>
     void ShowPromoOrEventsPopup()
     {
         var store = StaticData.Data;
-        if (store.Promo.Where(promo => promo is { IsActive: true, Allow_Popup: true }).MinBy(promo => promo.Priority) is { } offer)
+        if (
+            store.Promo.Where(promo => promo is { IsActive: true, Allow_Popup: true }).MinBy(promo => promo.Priority) is
+            { } offer
+        )
         {
             ShowOffer(offer, isForced: true);
             NewServerManager.Instance.HidePromoPopup(offer.Id);
@@ -27,8 +35,18 @@ partial class UIMainMenuController
     void ShowOffer(PromoInfo promo, bool isForced)
     {
         var packId = promo.Positions.FirstOrDefault()?.OriginShopPack;
-        var (name, girlId, openedAt) = (promo.Type.ToString(), StaticData.Data.FindShopPack(packId)?.GirlId ?? -1, Time.Now);
-        UIPopupManager.Instance.ShowPopup(UIpopupType.PromoPopup, promo, isForced ? 2 : 1, _ => Accept(), _ => Decline());
+        var (name, girlId, openedAt) = (
+            promo.Type.ToString(),
+            StaticData.Data.FindShopPack(packId)?.GirlId ?? -1,
+            Time.Now
+        );
+        UIPopupManager.Instance.ShowPopup(
+            UIpopupType.PromoPopup,
+            promo,
+            isForced ? 2 : 1,
+            _ => Accept(),
+            _ => Decline()
+        );
 
         void Accept()
         {
@@ -36,18 +54,32 @@ partial class UIMainMenuController
                 ShowPage(UIMainMenuButtonType.Shop, isForced ? UI.MenuButtonType.DEFAULT : UI.MenuButtonType.Crystals);
             else if (promo.Type is PromoType.NewPack or PromoType.GirlPack)
                 BuyPack(packId);
-            NewServerManager.Instance.SendEvent(new AnalyticUsePromoData { promo_name = name, opened_by = isForced ? "force" : "click", girl_id = girlId });
+            NewServerManager.Instance.SendEvent(
+                new AnalyticUsePromoData
+                {
+                    promo_name = name,
+                    opened_by = isForced ? "force" : "click",
+                    girl_id = girlId,
+                }
+            );
         }
 
         void Decline() =>
-            NewServerManager.Instance.SendEvent(new AnalyticCancelPromoData { promo_name = name, girl_id = girlId, promo_lifetime = (float)(Time.Now - openedAt) });
+            NewServerManager.Instance.SendEvent(
+                new AnalyticCancelPromoData
+                {
+                    promo_name = name,
+                    girl_id = girlId,
+                    promo_lifetime = (float)(Time.Now - openedAt),
+                }
+            );
     }
 
     // A purchase ends with a profile read, which refreshes the map like any other change.
     static void BuyPack(int? packId)
     {
         if (StaticData.Data.FindShopPack(packId) is { } pack)
-            ShopManager.Instance.BuyProduct(pack, null);
+            ShowPage(UIMainMenuButtonType.Shop, UI.MenuButtonType.Sales);
         else
             MainLogger.Log(LogErrorType.CriticalError, $"ShopPacks does not have id {packId}");
     }

@@ -14,15 +14,17 @@ partial class UIMainMenuController
         else
         {
             var girls = map.GetGirlsAtZone(zone.Type);
-            var info = new VisitGirlPopupInfo
+            var info = new VisitGirlPopupInfo(map.CheckZoneAvaliability(zone.Data), zone.Data)
             {
-                Type = map.CheckZoneAvaliability(zone.Data),
-                ZoneData = zone.Data,
                 Girls = girls,
                 SelectedGirl = girl ?? girls.Select(id => StaticData.Data.FindGirl(id)).FirstOrDefault(),
-                From = UIMainMenuButtonType.Map,
             };
-            UIPopupManager.Instance.ShowPopup(UIpopupType.VisitGirlPopup, info, 1, _ => DialogGameplayManager.Instance.ShowDialogScreen());
+            UIPopupManager.Instance.ShowPopup(
+                UIpopupType.VisitGirlPopup,
+                info,
+                1,
+                _ => DialogGameplayManager.Instance.ShowDialogScreen()
+            );
         }
     }
 }

@@ -43,6 +43,8 @@ public sealed partial class UIMainMenuController : UIBaseController<UIMainMenuCo
         Maindata.Current.OnMainDataChanged.Subscribe(Window, Window!.Refresh);
         SoundManager.Instance.PlayMusic("map_theme");
         UIManager.Instance.LockUI(false);
+        if (!TutorialManager.Instance.HaveUncompletedTutorial() && MenuButtonType == UIMainMenuButtonType.Map)
+            ShowPromoOrEventsPopup();
     }
 
     protected override void OnHideWindow()

@@ -8,6 +8,7 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         base.Initialize(controller);
         subwindows.Initialize(mapWindow);
         subwindows.OnSwipeHandledEvent.Subscribe(this, controller.SetMenuButton);
+        mapWindow.Init(controller);
         topBar.Init(OpenShop);
         foreach (var button in menuButtons)
             button.Init(clicked => subwindows.ShowSubwindow(clicked.Type));
@@ -17,7 +18,9 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
 
     public override void Refresh()
     {
-        // The map is refreshed off screen too: it is what notices that a zone is ready to open.
+        if (!IsActiveInScene)
+            return;
+        // The map is refreshed behind another page too: it is what notices that a zone is ready to open.
         mapWindow.Refresh();
         subwindows.Refresh(except: mapWindow);
         topBar.Refresh();

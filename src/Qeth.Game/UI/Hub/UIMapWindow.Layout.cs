@@ -2,13 +2,29 @@ namespace Qeth.Game.UI;
 
 partial class UIMapWindow
 {
+    // Far ones first, so that nearer landmarks lie over them.
+    readonly Zone[] zones =
+    [
+        Landmark(ZoneType.Zone6, 240, 490),
+        Landmark(ZoneType.Zone5, -240, 360),
+        Landmark(ZoneType.Zone4, 230, 80),
+        Landmark(ZoneType.Zone3, -240, -70),
+        Landmark(ZoneType.Zone2, 240, -320),
+        Landmark(ZoneType.Zone1, -240, -496),
+    ];
+
+    readonly OfferIcons offers = new();
     Image town = null!;
     Node rails = null!;
 
     protected override Node Build() =>
         Layers(
             town = Picture(),
-            rails = Layers(Rail(Anchor.TopLeft, LeftIcons()), Rail(Anchor.TopRight, RightIcons()))
+            Layers(zones),
+            rails = Layers(
+                Rail(Anchor.TopLeft, [.. LeftIcons(), offers]),
+                Rail(Anchor.TopRight, [.. RightIcons(), new UIFacebookPromo()])
+            )
         );
 
     // The calendar, then what is on offer.
@@ -16,6 +32,8 @@ partial class UIMapWindow
 
     // Things to play or watch.
     static Node[] RightIcons() => [];
+
+    static Zone Landmark(ZoneType type, float x, float y) => new Zone(type, coinSide: -Math.Sign(x)).At(x, y);
 
     static ColumnGroup Rail(Vector2 corner, Node[] icons) =>
         Column(icons).Spaced(Theme.SmallGap).Padded(10, 0).Pin(corner, 0, -140);
