@@ -6,64 +6,79 @@ sealed class DialogShots : ShotSet
 
     public override IEnumerable<Shot> Shots =>
         [
-            Shot.Of<UIDialogWindow>(player => player.Wait(5), "opening") with { Setup = new() },
-            Shot.Of<UIDialogWindow>(player => player.ReadDialog(), "question") with { Setup = new() },
-            Shot.Of<UIDialogWindow>(player => player.PlayDialog(), "warning") with { Setup = new() },
-            Shot.Of<UIDialogWindow>(_ => Visit(girlId: 2)),
-            Shot.Of<UIDialogWindow>(_ => Visit(girlId: 1), "stars"),
-            Shot.Of<UIDialogWindow>(_ => Visit(girlId: 5), "tired") with
+            Shot.Of<UIDialogWindow>(player => player.Wait(5), "opening") with
+            {
+                Setup = new(),
+            },
+            Shot.Of<UIDialogWindow>(player => player.ReadDialog(), "question") with
+            {
+                Setup = new(),
+            },
+            Shot.Of<UIDialogWindow>(player => player.PlayDialog(), "warning") with
+            {
+                Setup = new(),
+            },
+            Shot.Of<UIDialogWindow>(player => player.JumpToGirl(girlId: 2)),
+            Shot.Of<UIDialogWindow>(player => player.JumpToGirl(girlId: 1), "stars"),
+            Shot.Of<UIDialogWindow>(player => player.JumpToGirl(girlId: 5), "tired") with
             {
                 Setup = new() { Profile = Preset.MidGame.With(game => game.SetGirlEnergy(5, 2)) },
             },
-            Shot.Of<UIReplicaElement>(Greet) with { SettleSeconds = 2.5f },
+            Shot.Of<UIReplicaElement>(Greet) with
+            {
+                SettleSeconds = 2.5f,
+            },
             Shot.Of<UIAnswerGroup>(AskAboutHer),
-            Shot.Of<UIAnswerElement>(PickAnAnswer, "picked") with { SettleSeconds = 0.5f },
-            Shot.Of<UISuperGamePopup>(_ => ShowSuperDates(girlId: 2)) with
+            Shot.Of<UIAnswerElement>(PickAnAnswer, "picked") with
+            {
+                SettleSeconds = 0.5f,
+            },
+            Shot.Of<UISuperGamePopup>(player => ShowSuperDates(player, girlId: 2)) with
             {
                 Setup = new() { Profile = Preset.LateGame },
             },
-            Shot.Of<UISuperGamePopup>(ChooseFirstLevel, "price") with { Setup = ShortOfItems },
+            Shot.Of<UISuperGamePopup>(ChooseFirstLevel, "price") with
+            {
+                Setup = ShortOfItems,
+            },
             Shot.Of<UISuperGamePopup>(UnlockFirstLevel, "unlocked"),
-            Shot.Of<UISuperGamePopupNew>(ShowSingleLevel) with { Setup = ShortOfItems },
+            Shot.Of<UISuperGamePopupNew>(ShowSingleLevel) with
+            {
+                Setup = ShortOfItems,
+            },
             Shot.Of<AnimationElement>(ShowEmotions),
         ];
 
     static PlayerSetup ShortOfItems => new() { Profile = Preset.MidGame.With(game => game.SetItem("seashell", 1)) };
 
-    static GirlStaticData Visit(int girlId, params object[] dialog)
-    {
-        var girl = Maindata.Current.SelectedGirl = StaticData.Data.FindGirl(girlId)!;
-        Maindata.Current.SelectedZone = DynamicData.Current.ZonesData[girl.DefaultZone];
-        UIPopupManager.Instance.HideAll();
-        UIManager.Instance.ShowWindow<UIDialogController>(dialog);
-        return girl;
-    }
-
     static void Greet(Player player)
     {
-        Visit(girlId: 3);
+        player.JumpToGirl(girlId: 3);
         DialogGameplayManager.Instance.ShowRandomReplic(ReplicType.Start);
     }
 
     static void AskAboutHer(Player player)
     {
-        Visit(girlId: 3, "open_fact_dialog");
+        player.JumpToGirl(girlId: 3, "open_fact_dialog");
         player.ReadDialog();
     }
 
     static void PickAnAnswer(Player player)
     {
-        Visit(girlId: 2, "girl_2_sd_after");
+        player.JumpToGirl(girlId: 2, "girl_2_sd_after");
         player.ReadDialog();
         player.Tap("answer_1");
     }
 
-    static void ShowSuperDates(int girlId) =>
-        UIPopupManager.Instance.ShowPopup(UIpopupType.SuperGamePopup, Visit(girlId));
+    static void ShowSuperDates(Player player, int girlId)
+    {
+        player.JumpToGirl(girlId);
+        player.Tap("super_date");
+    }
 
     static void ChooseFirstLevel(Player player)
     {
-        ShowSuperDates(girlId: 1);
+        ShowSuperDates(player, girlId: 1);
         player.Tap("super_date_level_1");
     }
 
@@ -76,7 +91,7 @@ sealed class DialogShots : ShotSet
     static void ShowSingleLevel(Player player)
     {
         UIPopupManager.Instance.Bind<UISuperGamePopupNew>(UIpopupType.SuperGamePopup);
-        ShowSuperDates(girlId: 1);
+        ShowSuperDates(player, girlId: 1);
     }
 
     static void ShowEmotions(Player player)

@@ -3,9 +3,8 @@ namespace Qeth.Game.Dialog;
 /// <summary>One slot of the answer panel.</summary>
 public sealed class UIAnswerElement(int index) : View
 {
-    const float PassedOverAlpha = 0.45f;
-
     Button button = null!;
+    Image background = null!;
     Label text = null!;
     Image selectedAnswer = null!;
 
@@ -27,7 +26,8 @@ public sealed class UIAnswerElement(int index) : View
 
     public void SetInteractable(bool isInteractable)
     {
-        button.DisabledAlpha = selectedAnswer.Active ? 1 : PassedOverAlpha;
+        var tone = isInteractable || selectedAnswer.Active ? ButtonTone.Rose : ButtonTone.Grey;
+        background.Sprite = Art.Sprite(tone.SpriteId("kit_button"));
         button.Interactable = isInteractable;
     }
 
@@ -40,12 +40,16 @@ public sealed class UIAnswerElement(int index) : View
     protected override Node Build() =>
         new Node(
             button = Tappable(
-                    new Image(Art.Sprite(ButtonTone.Rose.SpriteId("kit_button"))).Fill(),
-                    text = Heading().AtSize(40).OnDark().With(t => t.LineSpacing = 1.1f).Fill(new Insets(56, 8, 56, 18)),
-                    selectedAnswer = Icon("checkmark_on", 76).CentredOn(Anchor.Left, 14, 6)
+                    background = new Image().Fill(),
+                    text = Heading()
+                        .AtSize(40)
+                        .OnDark()
+                        .With(t => t.LineSpacing = 1.1f)
+                        .Fill(new Insets(56, 8, 56, 18)),
+                    selectedAnswer = Icon("icon_chat", 96).CentredOn(Anchor.Left, 14, 6)
                 )
                 .Named($"answer_{index}")
-                .With(b => (b.HoverScale, b.PressScale) = (1.02f, 0.98f))
+                .With(b => (b.HoverScale, b.PressScale, b.DisabledAlpha) = (1.02f, 0.98f, 1))
                 .Fill()
         ).Sized(960, Theme.ButtonHeight);
 }

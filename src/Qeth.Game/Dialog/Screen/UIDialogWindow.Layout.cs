@@ -36,7 +36,7 @@ partial class UIDialogWindow
             zoneBackground = Picture(),
             girlTransform = new Node().Wide(Screen.Size.X).Pin(Anchor.Bottom),
             StatusRow().FillWidth(Theme.ScreenMargin).Tall(StatusHeight).Pin(Anchor.Top, 0, -Theme.ScreenMargin),
-            topPanel = SideButtons().Pin(Anchor.TopRight, -Theme.SmallGap, -190),
+            topPanel = SideButtons().Pin(Anchor.TopRight, -Theme.Gap, -180),
             botPanel = DatePanel().FillWidth(Theme.Gap).Pin(Anchor.Bottom, 0, Theme.Gap),
             replicaBubble = new UIReplicaElement(restingY: 440).Named("replica_bubble"),
             dialogBubble = new UIReplicaElement().Named("dialog_bubble"),
@@ -55,11 +55,15 @@ partial class UIDialogWindow
                 .Padded(22, 10)
                 .On(Pill()),
             Spacer(),
-            heartsTransform = Marks(StaticConsts.MAX_DATE_LEVEL),
-            starsTransform = Marks(StaticConsts.MAX_SUPER_DATE_LEVEL)
+            Row(
+                    heartsTransform = Marks(StaticConsts.MAX_DATE_LEVEL),
+                    starsTransform = Marks(StaticConsts.MAX_SUPER_DATE_LEVEL)
+                )
+                .Padded(22, 8)
+                .On(Pill())
         );
 
-    static RowGroup Marks(int count) => Row(Enumerable.Range(0, count).Select(_ => Icon(null, 78))).Spaced(2);
+    static RowGroup Marks(int count) => Row(Enumerable.Range(0, count).Select(_ => Icon(null, 68))).Spaced(2);
 
     ColumnGroup SideButtons() =>
         Column(
@@ -68,7 +72,7 @@ partial class UIDialogWindow
         );
 
     static ColumnGroup Captioned(Node button, string key) =>
-        Column(button, Heading(key).AtSize(Theme.CaptionSize).OverArt().OneLine().Wide(190)).Spaced(4);
+        Column(button, Row(Caption(key).Tinted(Color.White).OneLine()).Padded(20, 4).On(Pill())).Spaced(-10);
 
     ColumnGroup DatePanel() =>
         Column(
@@ -76,7 +80,7 @@ partial class UIDialogWindow
                         girlName = Heading().AtSize(64).OnDark().OneLine().Aligned(TextAlign.Left).FillWidth(),
                         Column(
                                 Caption("dialog_her_energy").OnDark().OneLine().Wide(320),
-                                fatigueBar = new ProgressBar(54, ButtonTone.Teal).Wide(320)
+                                fatigueBar = new ProgressBar(62, ButtonTone.Teal).Wide(320)
                             )
                             .Spaced(4),
                         refillGirlEnergy = new DSButton("refill_girl_energy", "icon_plus", ButtonTone.Teal, 96)
