@@ -13,9 +13,9 @@ sealed class LocalAnalyticsService(Action<string> log) : IAnalyticsService
 
     public void SetCollectionEnabled(bool enabled) => isCollecting = enabled;
 
-    public void LogEvent(string name)
+    public void LogEvent(string name, params IEnumerable<(string Name, object Value)> parameters)
     {
         if (isCollecting)
-            log($"[analytics {projectId}] {name}");
+            log($"[analytics {projectId}] {name}{string.Concat(parameters.Select(p => $" {p.Name}={p.Value}"))}");
     }
 }

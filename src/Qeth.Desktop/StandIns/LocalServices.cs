@@ -26,6 +26,8 @@ static class LocalServices
         scene.Provide<IAnalyticsService>(new LocalAnalyticsService(log));
         scene.Provide<IAttributionService>(new LocalAttributionService(log));
         scene.Provide<ICrashReporter>(new LocalCrashReporter(log));
+        scene.Provide<IAdService>(new LocalAdService());
+        scene.Provide<IStore>(new LocalStore());
         scene.Provide<IDevice>(new DesktopDevice());
         scene.Provide<IBrowser>(new SystemBrowser(log, launchBrowser ?? delegate { }));
     }

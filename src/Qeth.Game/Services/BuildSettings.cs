@@ -11,6 +11,8 @@ public sealed record BuildSettings
     public string SocialPage { get; init; } = "";
     public string PartnerGamePage { get; init; } = "";
     public string AdsSdkKey { get; init; } = "";
+    public string AdUnitId { get; init; } = "";
+    public IReadOnlyList<string> AdTestDevices { get; init; } = [];
     public string CrashReportAddress { get; init; } = "";
     public AnalyticsProject Analytics { get; init; } = new();
 

@@ -10,7 +10,7 @@ public interface IAnalyticsService
 
     void SetCollectionEnabled(bool enabled);
 
-    void LogEvent(string name);
+    void LogEvent(string name, params IEnumerable<(string Name, object Value)> parameters);
 }
 
 public enum DependencyStatus

@@ -115,6 +115,8 @@ public partial class MainInterface
         SoundManager.Instance.Init();
         StaticData.Data.ParsePlayerSettings();
         QuestManager.Instance.Init();
+        AdsManager.Instance.Init();
+        ShopManager.Instance.Init();
         DialogGameplayManager.Instance.Init();
         AsyncTool.ExecuteAsync(LocalizationManager.Instance.UpdateLocalization());
 

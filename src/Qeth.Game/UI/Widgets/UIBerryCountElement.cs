@@ -5,7 +5,7 @@ public sealed class UIBerryCountElement : View
 {
     Label count = null!;
 
-    public void SetCount(float value) => SetCount((int)value);
+    public void SetCount(float value) => SetCount((int)MathF.Floor(value));
 
     public void SetCount(int value) => count.Text = value.ToString();
 

@@ -1,0 +1,74 @@
+namespace Qeth.Game.Shop;
+
+/// <summary>Offers more places in the gallery, in steps priced in money or crystals.</summary>
+[Popup(UIpopupType.BuyGalleryPopup)]
+public sealed partial class UIBuyGalleryPopup : UIBasePopup
+{
+    const string BUY_PHOTOS_KEY = "buy_photos_place";
+    const float IncomeSeconds = 3;
+
+    public BuyGalleryData? SelectedData { get; private set; }
+
+    /// <summary>Photos that take a place, less the places. Those of a cross-promotion take none.</summary>
+    public static int MissingPlaces =>
+        StaticData.Data.Photos.Count(photo => photo.IsOpen && photo.Type != PhotoType.Crossrpomo)
+        - Maindata.Current.PhotoMaxCount;
+
+    /// <summary>Repeats the offer until every photo has a place, or the player closes it or the shop.</summary>
+    public static void CheckAndBuyPhotoMemory(Action? confirmCallback, Action? cancelCallback = null)
+    {
+        if (MissingPlaces > 0)
+            OfferSpace(() => CheckAndBuyPhotoMemory(confirmCallback, cancelCallback), cancelCallback);
+        else
+            confirmCallback?.Invoke();
+    }
+
+    /// <summary>Offers one step above every open popup, whether or not the gallery is full.</summary>
+    public static void OfferSpace(Action? bought = null, Action? cancel = null) =>
+        UIPopupManager.Instance.ShowOnTop(
+            UIpopupType.BuyGalleryPopup,
+            new BuyPopupInfo(
+                "resize_photogallery",
+                "resize_photogallery_with_count_description",
+                StaticData.Data.Consts.PhotoGalleryResizeCost,
+                MissingPlaces
+            ),
+            confirm: popup =>
+            {
+                if (popup is UIBuyGalleryPopup { SelectedData: { type: not CurrencyType.Ads } step })
+                    Shortfall.Pay(step.type, step.price, () => Buy(step, bought), cancel);
+            },
+            cancel: _ => cancel?.Invoke()
+        );
+
+    protected override void OnInit()
+    {
+        title.Localized(DataAs<BuyPopupInfo>().TitleKey, LocalizedTextType.UpperCase);
+        foreach (var step in StaticData.Data.GallerySlots.OrderBy(step => step.type).ThenBy(step => step.cost))
+            items.Add(new UIBuyGalleryElement()).Init(step, Choose);
+    }
+
+    static void Buy(BuyGalleryData step, Action? bought)
+    {
+        NewServerManager.Instance.UpdateGallerySize(step);
+        StaticData.Data.BuyPhoneMemory(step.size);
+        var isHard = step.type == CurrencyType.Hard;
+        if (isHard)
+            StaticData.Data.ChangeHard(-step.price);
+        else
+            StaticData.Data.ChangeSoft(-step.price);
+        QuestManager.Instance.UpdateQuestProgress(
+            isHard ? QuestGoalType.SpendHardCurrency : QuestGoalType.SpendSoftCurrency,
+            step.price
+        );
+        bought?.Invoke();
+        QuestManager.Instance.UpdateQuestProgress(QuestGoalType.ResizeGallery, 1);
+        TooltipManager.Instance.ShowIncomeTooltip($"-{step.price}", Art.Sprite(step.type.IconId()), IncomeSeconds);
+    }
+
+    void Choose(BuyGalleryData step)
+    {
+        SelectedData = step;
+        OnConfirm();
+    }
+}
