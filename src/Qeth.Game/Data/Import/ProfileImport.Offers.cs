@@ -9,6 +9,7 @@ sealed partial class ProfileImport
         if (nextDay != 0 && source.time_to_next_reward is { } seconds)
         {
             profile.TimeToNextCalendarReward = seconds;
+            profile.NextCalendarRewardAt = Time.UtcNow.AddSeconds(seconds);
             profile.IsCalendarAvaliable = true;
         }
 

@@ -28,7 +28,7 @@ partial class UIMapWindow
         );
 
     // The calendar, then what is on offer.
-    static Node[] LeftIcons() => [];
+    static Node[] LeftIcons() => [new UICalendar()];
 
     // Things to play or watch.
     static Node[] RightIcons() => [];

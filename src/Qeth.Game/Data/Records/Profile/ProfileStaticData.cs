@@ -32,6 +32,9 @@ public class ProfileStaticData
     public int GatchaRollNextTime;
 
     public bool IsCalendarAvaliable;
+
+    /// <summary>When <see cref="TimeToNextCalendarReward"/> runs out, by the device's clock.</summary>
+    public DateTime NextCalendarRewardAt;
     public int? CurrentEventId;
     public int? CurrentCrosspromoId;
     public ProfilePuzzleEventData PuzzleEventData = new();

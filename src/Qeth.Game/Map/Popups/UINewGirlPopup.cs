@@ -1,0 +1,44 @@
+namespace Qeth.Game.Map;
+
+/// <summary>Introduces a girl who has just come to town, and offers to meet her at once.</summary>
+[Popup(UIpopupType.NewGirlPopup)]
+public sealed partial class UINewGirlPopup : UIBasePopup
+{
+    GirlStaticData girlData = null!;
+
+    public static void Announce(GirlStaticData? girl)
+    {
+        if (girl is not null)
+            UIPopupManager.Instance.ShowPopup(UIpopupType.NewGirlPopup, girl, weight: 2);
+    }
+
+    public override void OnConfirm()
+    {
+        if (GirlVisit.HasEnergyForDate)
+            GirlVisit.WhenDownloaded(girlData, StartFirstDialog);
+        else
+            UIBuyEnergyPopup.TryBuyEnergy(StartFirstDialog);
+    }
+
+    protected override void OnInit()
+    {
+        girlData = DataAs<GirlStaticData>();
+        if (StaticData.Data.FindZone(girlData.DefaultZone) is { } home)
+            zoneBackground.Sprite = Art.Sprite(home.BackgroundResId);
+        girlName.Localized(girlData.Name);
+        description.Localized($"girl_{girlData.Id}_description");
+        girlTransform
+            .Add(new UISpineGirl(girlData.Id, FigureHeight).Pin(Anchor.Top))
+            .Initialize(girlData, AnimationData.Idle);
+        visitButton.OnClick(OnConfirm);
+    }
+
+    void StartFirstDialog()
+    {
+        Maindata.Current.SelectedGirl = girlData;
+        Maindata.Current.SelectedZone = MapGameplayManager.Instance.FindGirlInZone(girlData.Id);
+        UIManager.Instance.HideWindow<UIMainMenuController>();
+        UIManager.Instance.ShowWindow<UIDialogController>();
+        base.OnConfirm();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Qeth.Game.Quests;
+
+/// <summary>Finishing an event quest at once, for crystals.</summary>
+public static class QuestSkip
+{
+    const float IncomeSeconds = 3;
+
+    public static int Price(QuestGoalInfo goal) =>
+        (int)MathF.Ceiling(goal.SkipCost * (goal.GoalValue - goal.CurrentProgress));
+
+    public static void Offer(QuestInfo quest)
+    {
+        if (quest is not { Type: QuestType.Event, Goals: [var goal, ..] })
+            return;
+        var fullPrice = Price(goal);
+        UIPopupManager.Instance.ShowPopup(
+            UIpopupType.SkipQuestPopup,
+            new BuyPopupInfo("buy_label", "buy_reward_label", fullPrice),
+            confirm: _ =>
+            {
+                var price = UIMultyStateButton.PriceNow(CurrencyType.Hard, fullPrice);
+                Shortfall.Pay(CurrencyType.Hard, price, () => Buy(quest, price), weight: 1);
+            }
+        );
+    }
+
+    static void Buy(QuestInfo quest, int price)
+    {
+        // The server's answer says nothing of the crystals that it has taken.
+        StaticData.Data.ChangeHard(-price);
+        QuestManager.Instance.TakeQuestReward(quest.Id, isForce: true);
+        NewServerManager.Instance.SendEvent(new AnalyticSkipQuestData { quest_id = quest.Id, s_crystals = price });
+        TooltipManager.Instance.ShowIncomeTooltip(
+            $"-{price}",
+            Art.Sprite(StaticConsts.HARD_CURRENCY_RES_ID),
+            IncomeSeconds
+        );
+    }
+}

@@ -1,0 +1,42 @@
+namespace Qeth.Game.Quests;
+
+partial class UIQuestsWindow
+{
+    const float ScrollbarRoom = 22;
+
+    readonly Dictionary<MenuButtonType, Node> banners = [];
+    TabBar menuButtons = null!;
+    ScrollView list = null!;
+    Node rows = null!;
+    Label allDone = null!;
+
+    protected override Node Build() =>
+        Page(
+            menuButtons = new TabBar(
+                new UIMenuButton(MenuButtonType.NormalQuests, "quests_story").WithBadge(ActivityType.NewNormalQuest),
+                new UIMenuButton(MenuButtonType.DailyQuests, "quests_daily").WithBadge(ActivityType.NewDailyQuest),
+                new UIMenuButton(MenuButtonType.EventQuests, "quests_event").WithBadge(ActivityType.NewEventQuest)
+            ),
+            list = ScrollList(
+                    rows = Column(
+                            Banner(MenuButtonType.NormalQuests, "zone_3_popup_image", "quests_story_banner"),
+                            Banner(MenuButtonType.DailyQuests, "zone_1_popup_image", "quests_daily_banner"),
+                            Banner(MenuButtonType.EventQuests, "event_mooncake", "quests_event_banner"),
+                            allDone = Paragraph("quests_all_done").OnDark().Tall(300).Hidden()
+                        )
+                        .Spaced(22)
+                        .Padded(new Insets(ScrollbarRoom, 0, ScrollbarRoom, Theme.Gap))
+                )
+                .Wide(Screen.Size.X - 2 * (Theme.ScreenMargin - ScrollbarRoom))
+        );
+
+    Node Banner(MenuButtonType tab, string pictureId, string textKey) =>
+        banners[tab] = Vignette(
+            Layers(
+                Picture(pictureId),
+                Shade(),
+                Heading(textKey).OverArt().Tall(70).FillWidth(Theme.Gap).Pin(Anchor.Bottom, 0, Theme.SmallGap)
+            ),
+            height: 290
+        );
+}
