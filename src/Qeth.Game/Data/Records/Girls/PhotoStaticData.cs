@@ -18,6 +18,10 @@ public class PhotoStaticData
     public AnimatedPhoto? GetAnimation() =>
         ResourceManager.Instance.GetResource<Photo>(PhotoResId) is { } photo ? new AnimatedPhoto(photo) : null;
 
+    /// <summary>A new comic strip; null when its template is missing.</summary>
+    public UIComicsElement? GetComics() =>
+        ResourceManager.Instance.GetResource<ComicsTemplate>(PhotoResId) is { } template ? new(template) : null;
+
     static Sprite? SpriteOrSecret(string id) =>
         Art.Sprite(id) ?? Art.Sprite(StaticConsts.QUEST_SECRET_REWARD_ICON_RES_ID);
 }
