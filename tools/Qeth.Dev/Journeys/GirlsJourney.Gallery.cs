@@ -1,4 +1,3 @@
-using System.Numerics;
 using Qeth.Backend.Rules;
 
 namespace Qeth.Dev;
