@@ -3,6 +3,7 @@ global using Qeth.Engine;
 global using Qeth.Game.Core;
 global using Qeth.Game.Data;
 global using Qeth.Game.Dialog;
+global using Qeth.Game.Girls;
 global using Qeth.Game.Map;
 global using Qeth.Game.Match3;
 global using Qeth.Game.Quests;

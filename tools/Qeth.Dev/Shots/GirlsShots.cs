@@ -71,7 +71,7 @@ sealed class GirlsShots : ShotSet
         new()
         {
             type = NewPhotoPopupType.newPhoto,
-            girl = Girl(1),
+            girl = Girl(Store.FindPhoto(id)!.FindMessage()!.GirlId),
             photoData = Store.FindPhoto(id),
             lockPhoto = isLocked,
         };

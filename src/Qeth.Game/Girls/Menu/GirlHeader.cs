@@ -26,7 +26,7 @@ public sealed class GirlHeader : View
                     .Spaced(8)
                     .Padded(20, 16)
                     .Fill(new Insets(350, 18, 18, 18))
-                    .On(new Box(Theme.Night.WithAlpha(0.72f), 22))
+                    .On(new Box(Theme.Night.WithAlpha(0.86f), 22))
             ),
             320
         );
