@@ -58,7 +58,7 @@ partial class GirlsJourney
     static void UnlockLastPhoto(Player player)
     {
         player.Tap(player.ScrollTo($"photo_{LockedPhotoId}"));
-        player.Tap<Button>(button => button.Name.StartsWith("buy") && button.FindAbove<UIBuyGalleryPopup>() is not null);
+        player.Tap($"gallery_{StaticData.Data.GallerySlots[0].size}");
         player.WaitForServer();
         player.Tap($"photo_{LockedPhotoId}");
         player.ExpectEqual(LockedPhotoId, player.WaitFor<UIPhotoPopup>().CurrentPhoto!.Id);

@@ -44,16 +44,21 @@ public sealed partial class UIPhoneWindow : SubWindow
         Filter[] optional =
         [
             new("de_comics", photo => photo.Type == PhotoType.Comics),
-            .. StaticData.Data.Girls.OrderBy(girl => girl.Id).Select(girl => new Filter(girl.Name, photo => photo.IsOfGirl(girl.Id))),
+            .. StaticData
+                .Data.Girls.OrderBy(girl => girl.Id)
+                .Select(girl => new Filter(girl.Name, photo => photo.IsOfGirl(girl.Id))),
         ];
         foreach (var filter in optional.Where(filter => owned.Exists(filter.IsListed)))
             yield return filter;
     }
 
-    static void UpdateGallerySize() => UIBuyGalleryPopup.Offer(OfferWeight);
+    static void UpdateGallerySize() => UIBuyGalleryPopup.OfferSpace(weight: OfferWeight);
 
     void ShowFilterNames() =>
-        photoFilter.SetOptions(filters.Select(filter => Locale.Get(filter.TitleKey).ToUpperInvariant()), photoFilter.Value);
+        photoFilter.SetOptions(
+            filters.Select(filter => Locale.Get(filter.TitleKey).ToUpperInvariant()),
+            photoFilter.Value
+        );
 
     void OnFilterChanged(int option)
     {

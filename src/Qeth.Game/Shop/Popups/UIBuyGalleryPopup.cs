@@ -23,9 +23,9 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
             confirmCallback?.Invoke();
     }
 
-    /// <summary>Offers one step above every open popup, whether or not the gallery is full.</summary>
-    public static void OfferSpace(Action? bought = null, Action? cancel = null) =>
-        UIPopupManager.Instance.ShowOnTop(
+    /// <summary>Offers one step, whether or not the gallery is full; by default above every open popup.</summary>
+    public static void OfferSpace(Action? bought = null, Action? cancel = null, int? weight = null) =>
+        UIPopupManager.Instance.ShowPopup(
             UIpopupType.BuyGalleryPopup,
             new BuyPopupInfo(
                 "resize_photogallery",
@@ -33,6 +33,7 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
                 StaticData.Data.Consts.PhotoGalleryResizeCost,
                 MissingPlaces
             ),
+            weight ?? UIPopupManager.Instance.MaxPopupWeight() + 1,
             confirm: popup =>
             {
                 if (popup is UIBuyGalleryPopup { SelectedData: { type: not CurrencyType.Ads } step })
