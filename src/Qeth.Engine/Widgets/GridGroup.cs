@@ -3,11 +3,17 @@ namespace Qeth.Engine;
 /// <summary>Children in rows of equal cells, each as large as the largest child. A short last row follows the alignment.</summary>
 public class GridGroup(int columns) : LayoutGroup
 {
-    private protected override float InnerWidth(List<Node> members) => RowWidth(Cell(members), columns);
+    public int Columns
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = columns;
+
+    private protected override float InnerWidth(List<Node> members) => RowWidth(Cell(members), Columns);
 
     private protected override float InnerHeight(List<Node> members, float width)
     {
-        var rows = (members.Count + columns - 1) / columns;
+        var rows = (members.Count + Columns - 1) / Columns;
         return rows * Cell(members).Y + Gaps(rows);
     }
 
@@ -15,12 +21,12 @@ public class GridGroup(int columns) : LayoutGroup
     {
         var cell = Cell(members);
         var y = area.Max.Y - (area.Height - InnerHeight(members, area.Width)) * (1 - Alignment.Y);
-        foreach (var row in members.Chunk(columns))
+        foreach (var row in members.Chunk(Columns))
         {
             var x =
                 area.Centre.X
-                - RowWidth(cell, columns) / 2
-                + (RowWidth(cell, columns) - RowWidth(cell, row.Length)) * Alignment.X;
+                - RowWidth(cell, Columns) / 2
+                + (RowWidth(cell, Columns) - RowWidth(cell, row.Length)) * Alignment.X;
             foreach (var child in row)
             {
                 var size = child.SizeIn(cell);

@@ -39,11 +39,11 @@ public sealed class GirlMapElement(int girlId) : View
 
     protected override Node Build() =>
         button = Tappable(
-                icon = Icon(null, Side - 12),
+                icon = Icon(null, Side - 10),
                 Icon("map_portrait_ring", Side + 8),
-                padlock = Icon("icon_lock", 46).Pin(Anchor.BottomRight, 4, -2),
-                heart = Icon("icon_heart", 46).CentredOn(Anchor.BottomRight, -18, 20),
-                sleeping = Icon("map_sleep", 60).CentredOn(Anchor.TopRight, -14, -30)
+                padlock = Icon("icon_lock", 46).Pin(Anchor.BottomLeft, -4, -2),
+                heart = Icon("icon_heart", 46).CentredOn(Anchor.BottomLeft, 18, 20),
+                sleeping = Icon("map_sleep", 54).CentredOn(Anchor.BottomLeft, 18, 26)
             )
             .Named("map_girl_" + girlId)
             .Sized(Side);

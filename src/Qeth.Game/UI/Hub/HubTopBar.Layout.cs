@@ -43,7 +43,7 @@ partial class HubTopBar
                     .Spaced(Theme.SmallGap)
                     .Padded(new Insets(4, 2, Theme.Gap, 2))
                     .On(Pill())
-                    .Pin(Anchor.Top, 0, -134),
+                    .Pin(Anchor.TopLeft, 160, -140),
                 pageHeader = Row(
                         Flourish(),
                         pageTitle = Heading().AtSize(Theme.TitleSize).OneLine().OnDark(),

@@ -8,7 +8,7 @@ public sealed class UIMainMenuButton(UIMainMenuButtonType type, string iconId, A
 {
     const float RiseSeconds = 0.25f;
     const float RestingY = 26;
-    const float RaisedY = 52;
+    const float RaisedY = 44;
 
     Button button = null!;
     Image selection = null!;
@@ -43,8 +43,8 @@ public sealed class UIMainMenuButton(UIMainMenuButtonType type, string iconId, A
 
     protected override Node Build() =>
         button = Tappable(
-                selection = Icon("hub_tab_selected", 216).At(0, RaisedY).Faded(0),
-                icon = Icon(iconId, 116),
+                selection = Icon("hub_tab_selected", 202).At(0, RaisedY).Faded(0),
+                icon = Icon(iconId, 112),
                 title = Heading(type.TitleKey())
                     .AtSize(Theme.CaptionSize)
                     .OneLine()

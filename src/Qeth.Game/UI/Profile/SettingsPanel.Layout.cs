@@ -39,7 +39,7 @@ partial class SettingsPanel
                             .Pin(Anchor.Bottom, 0, 24),
                         Frame(Theme.Gold)
                     ),
-                    height: 300
+                    height: 280
                 ),
                 Section(
                     Line("icon_sound", "profile_sound", soundMuteButton = new UIToggleButton("sound")),
@@ -55,7 +55,7 @@ partial class SettingsPanel
                     Divider(),
                     Line("icon_reset", "profile_progress", resetProgressButton = SecondaryButton("profile_start_over").Small(ActionWidth).Named("reset_progress"))
                 ),
-                clientVersionText = Caption().OnDark()
+                Row(clientVersionText = Caption().OnDark()).Padded(Theme.Gap, 6).On(Pill())
             )
             .Packed(Anchor.Top)
             .Fill();

@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Qeth.Dev;
+using Qeth.Engine;
 
 namespace Qeth.Tests.Window;
 
@@ -71,6 +73,21 @@ public sealed class RealWindowTests : IDisposable
         display.CloseWindow();
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.DoesNotMatch(@"\d (Error|Exception) ", File.ReadAllText(log));
+    }
+
+    [Fact]
+    public void The_music_reaches_the_audio_device()
+    {
+        using var data = new TempFolder();
+        var recording = data.PathOf("speakers.raw");
+        using var game = RunningProgram.RecordedGame(display.Name, recording, "--data", data.Path);
+        float[] Heard() => [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording))];
+
+        // A second's worth of audible samples; the click of a single button would not do.
+        const int audibleSamples = AudioMixer.SampleRate * AudioMixer.Channels;
+        Eventually(() => File.Exists(recording) && Heard().Count(sample => Math.Abs(sample) > 0.01f) > audibleSamples);
+
+        Assert.Equal(0, Heard().Count(sample => sample is not (>= -1 and <= 1)));
     }
 
     [Theory]

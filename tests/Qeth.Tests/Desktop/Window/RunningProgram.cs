@@ -14,6 +14,9 @@ sealed class RunningProgram : IDisposable
 
     /// <param name="display">Null leaves the program without any display.</param>
     public RunningProgram(string? display, string program, params IEnumerable<string> arguments)
+        : this(display, soundFile: null, program, arguments) { }
+
+    RunningProgram(string? display, string? soundFile, string program, IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -22,7 +25,8 @@ sealed class RunningProgram : IDisposable
         };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = null;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
         process.OutputDataReceived += (_, line) =>
@@ -37,7 +41,13 @@ sealed class RunningProgram : IDisposable
 
     /// <summary>One of the solution's own programs, as built beside the tests.</summary>
     public static RunningProgram Ours(string? display, string project, params string[] arguments) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, project + ".dll"), .. arguments]);
+        new(display, "dotnet", [AssemblyOf(project), .. arguments]);
+
+    /// <summary>The game, on an audio device that writes what it is given to <paramref name="soundFile"/>.</summary>
+    public static RunningProgram RecordedGame(string display, string soundFile, params string[] arguments) =>
+        new(display, soundFile, "dotnet", [AssemblyOf("Qeth.Desktop"), .. arguments]);
+
+    static string AssemblyOf(string project) => Path.Combine(AppContext.BaseDirectory, project + ".dll");
 
     public string ReadLine() =>
         lines.TryTake(out var line, Patience)

@@ -8,6 +8,7 @@ public sealed class OfferIcons : View, IRailItem
     CellList<int, UIPromoElement> promoElements = null!;
     CellList<int, UIPromoElement> girlPackElements = null!;
     CellList<int, UIEventElement> eventElements = null!;
+    GridGroup girlPacks = null!;
     RailIcon girlPromoGroup = null!;
     Node girlPromoPanel = null!;
     Button invisibleBack = null!;
@@ -26,6 +27,7 @@ public sealed class OfferIcons : View, IRailItem
         promoElements.Show(promos[false], promo => promo.Id, InitPromo);
         girlPackElements.Show(promos[true], promo => promo.Id, InitPromo);
         eventElements.Show(StaticData.Data.Events.Where(info => info.IsActive), info => info.Id, (icon, info) => icon.Init(info, controller.OnEventClick));
+        girlPacks.Columns = Math.Clamp(promos[true].Count(), 1, PROMO_IN_LINE);
         ShowGroup(promos[true].FirstOrDefault());
     }
 
@@ -35,7 +37,7 @@ public sealed class OfferIcons : View, IRailItem
     {
         var promos = Column().Spaced(Theme.SmallGap);
         var events = Column().Spaced(Theme.SmallGap);
-        var girlPacks = Grid(PROMO_IN_LINE).Spaced(Theme.SmallGap).Packed(Anchor.TopLeft);
+        girlPacks = Grid(PROMO_IN_LINE).Spaced(Theme.SmallGap).Packed(Anchor.TopLeft);
         promoElements = new(promos, id => new UIPromoElement(id));
         eventElements = new(events, id => new UIEventElement(id));
         girlPackElements = new(girlPacks, id => new UIPromoElement(id));

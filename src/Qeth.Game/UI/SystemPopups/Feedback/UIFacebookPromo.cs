@@ -6,7 +6,8 @@ public sealed class UIFacebookPromo : RailIcon, IRailItem
     public UIFacebookPromo()
         : base("follow_us", "FBIcon")
     {
-        PlateText.Text = UIFacebookPopup.Reward;
+        PlateText.Showing(UIFacebookPopup.Reward).X = -18;
+        Plate.Add(Icon(StaticConsts.HARD_CURRENCY_RES_ID, 32).At(20, 0));
         MainButton.OnClick(() => UIPopupManager.Instance.ShowPopup(UIpopupType.FacebookPromoPopup));
     }
 

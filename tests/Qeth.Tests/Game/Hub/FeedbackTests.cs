@@ -1,0 +1,58 @@
+using Qeth.Dev;
+using Qeth.Game.Data;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Hub;
+
+public sealed class FeedbackTests : HubTest
+{
+    [Theory]
+    [InlineData("boring", LocalizationLanguage.English, false)]
+    [InlineData("つまらない", LocalizationLanguage.Japanese, true)]
+    [InlineData("too HARD", LocalizationLanguage.English, true)]
+    [InlineData("I a  do   not", LocalizationLanguage.English, false)]
+    [InlineData("the music stops", LocalizationLanguage.English, true)]
+    public void Only_a_message_that_says_something_is_mailed(string text, LocalizationLanguage language, bool isSent) =>
+        Assert.Equal(isSent, FeedbackMail.IsWorthSending(text, language));
+
+    [Theory]
+    [InlineData(3, 1, 0)]
+    [InlineData(4, 0, 1)]
+    public void Few_stars_lead_to_a_mail_and_many_to_the_store_and_neither_is_asked_again(int stars, int mails, int pages)
+    {
+        using var player = OnTheMap(game => game.Player.NextRateUsAt = game.Now);
+        RateUs.Check();
+
+        player.Tap("star_" + stars);
+        if (mails > 0)
+        {
+            player.Tap("UIRateUsPopup/message");
+            player.Type("the dates are short");
+            player.Tap("UIRateUsPopup/confirm");
+        }
+        player.Wait(1);
+        player.Tap("UIRateUsPopup/close");
+        player.MoveClock(TimeSpan.FromDays(60));
+        RateUs.Check();
+
+        Assert.Equal((mails, pages), (Sent(player, ActionNames.SendEmail), player.OpenedPages.Count));
+        Assert.False(UIPopupManager.Instance.IsOpen(UIpopupType.RateUsPopup));
+    }
+
+    [Fact]
+    public void Following_pays_once()
+    {
+        using var player = OnTheMap();
+        var crystalsAfter = Maindata.Current.HardCurrency + 3;
+
+        player.Tap("follow_us");
+        player.Tap("UIFacebookPopup/confirm");
+        Assert.False(player.Sees("follow_us"));
+        UIPopupManager.Instance.ShowPopup(UIpopupType.FacebookPromoPopup);
+        player.Tap("UIFacebookPopup/confirm");
+        player.ExpectNoSnapBack();
+
+        Assert.Equal((crystalsAfter, 2), (Maindata.Current.HardCurrency, player.OpenedPages.Count));
+    }
+}

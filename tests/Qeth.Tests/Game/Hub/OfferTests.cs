@@ -1,0 +1,62 @@
+using Qeth.Dev;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Hub;
+
+public sealed class OfferTests : HubTest
+{
+    [Fact]
+    public void Each_entry_to_the_map_announces_one_offer_promotions_first()
+    {
+        using var player = OnTheMap(game =>
+        {
+            foreach (var run in game.Player.Promos.Values.Append(game.Player.Season))
+                run?.IsAnnounced = false;
+        });
+        List<UIpopupType?> announced = [];
+
+        for (var entry = 0; entry < 4; entry++)
+        {
+            player.WaitForServer();
+            announced.Add(UIPopupManager.Instance.CurrentPopup?.PopupType);
+            UIPopupManager.Instance.HideAll();
+            UIManager.Instance.ShowWindow<UIMainMenuController>(UIMainMenuButtonType.Profile);
+            Assert.Null(UIPopupManager.Instance.CurrentPopup);
+            UIManager.Instance.ShowWindow<UIMainMenuController>();
+        }
+
+        Assert.Equal([UIpopupType.PromoPopup, UIpopupType.PromoPopup, UIpopupType.EventPopup, null], announced);
+    }
+
+    [Fact]
+    public void An_ended_promotion_is_reported_once_and_an_ended_event_hides()
+    {
+        using var player = OnTheMap();
+        player.Clock.Advance(TimeSpan.FromDays(4));
+        player.FailsOnSnapBack = false;
+        player.Wait(3);
+
+        Assert.Equal(2, Sent(player, ActionNames.UpdatePromo));
+        Assert.False(player.Sees<UIEventElement>());
+        Assert.False(player.Sees("girl_packs"));
+    }
+
+    [Fact]
+    public void Accepting_a_sale_or_an_event_leads_to_its_page()
+    {
+        using var player = OnTheMap();
+        player.Tap("promo_2");
+        player.WaitFor<UIBasePopup>().OnConfirm();
+        player.ExpectPage(UIMainMenuButtonType.Shop);
+        Assert.Equal(MenuButtonType.Crystals, SelectedTab());
+
+        player.OpenPage(UIMainMenuButtonType.Map);
+        player.Tap<UIEventElement>();
+        player.WaitFor<UIBasePopup>().OnConfirm();
+        player.ExpectPage(UIMainMenuButtonType.Quest);
+        Assert.Equal(MenuButtonType.EventQuests, SelectedTab());
+
+        MenuButtonType SelectedTab() => player.FindAll<UIMenuButton>().Single(tab => tab.State == MenuButtonState.Selected).Type;
+    }
+}

@@ -1,0 +1,58 @@
+using Qeth.Dev;
+using Qeth.Game.Data;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Hub;
+
+public sealed class ProfilePageTests : HubTest
+{
+    [Fact]
+    public void A_half_price_skill_takes_half_but_needs_the_whole_price_in_the_purse()
+    {
+        using var player = OnTheMap(game =>
+        {
+            game.GoToDay(3);
+            game.Player.Money = 300;
+        });
+        player.OpenPage(UIMainMenuButtonType.Profile);
+        var buy = $"skill_{(int)UserSkillType.Red}_buy";
+
+        player.Tap(buy);
+        player.ExpectNoSnapBack();
+        Assert.Equal(175, Maindata.Current.SoftCurrency);
+
+        player.Tap(buy);
+        Assert.Equal(1, Sent(player, ActionNames.UpgradeUserSkill));
+        Assert.True(player.Reads(Locale.Format("not_enough_cash_description", 325)));
+        Assert.True(UIPopupManager.Instance.IsCurrentPopup(UIpopupType.CrystallShopPopup));
+    }
+
+    [Fact]
+    public void The_last_level_of_a_skill_ends_its_sale()
+    {
+        using var player = OnTheMap(game => game.Player.SkillLevels[(int)UserSkillType.Red] = 4);
+        player.OpenPage(UIMainMenuButtonType.Profile);
+
+        player.Tap("skill_1_buy");
+        player.Tap("skill_1_info");
+
+        Assert.False(player.Sees("skill_1_buy"));
+        Assert.Equal("Max", player.TextOf("skill_1_max"));
+        Assert.True(player.Reads("Top level: +50%"));
+    }
+
+    [Fact]
+    public void Empty_cells_fill_the_last_row_of_a_shelf()
+    {
+        using var player = OnTheMap();
+        UIMainMenuController.ShowPage(UIMainMenuButtonType.Profile, MenuButtonType.Inventory);
+        var shelf = player.WaitFor<UIInventoryGroup>();
+
+        foreach (var (items, cells) in new[] { (5, 8), (8, 8), (1, 4), (0, 0) })
+        {
+            shelf.Init([.. StaticData.Data.Items.Where(item => item.Count > 0).Take(items)]);
+            Assert.Equal((items, cells), (shelf.FindAll<RewardElement>().Count(), shelf.FindAll<UIInventoryElement>().Count()));
+        }
+    }
+}

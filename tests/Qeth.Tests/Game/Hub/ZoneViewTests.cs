@@ -1,0 +1,81 @@
+using Qeth.Dev;
+using Qeth.Game.Data;
+using Qeth.Game.Dialog;
+using Qeth.Game.Map;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Hub;
+
+public sealed class ZoneViewTests : HubTest
+{
+    [Theory]
+    [InlineData(3725.6f, "01:02:05")]
+    [InlineData(90000, "01:00:00")]
+    public void The_revenue_timer_drops_fractions_and_days(float seconds, string expected) =>
+        Assert.Equal(expected, Profit.TimeLeft(seconds));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_coin_pays_once_whatever_happens_while_it_rises(bool isDestroyed)
+    {
+        using var player = OnTheMap();
+        var moneyAfter = Maindata.Current.SoftCurrency + StaticData.Data.FindZone(ZoneType.Zone1)!.Revenue;
+        var coin = player.WaitFor("zone_1_coin");
+
+        player.Tap(coin);
+        StaticData.Data.Update();
+        player.TapAt(coin.WorldRect.Centre);
+        if (isDestroyed)
+            coin.FindAbove<Profit>()!.Destroy();
+        player.Wait(3);
+
+        Assert.Equal(1, Sent(player, ActionNames.GetZoneRevenue));
+        Assert.Equal(moneyAfter, Maindata.Current.SoftCurrency);
+        Assert.False(player.Sees("zone_1_coin"));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_ready_zone_is_announced_once_and_opens_on_its_girl(int energy, bool opensTalk)
+    {
+        using var player = OnTheMap(game =>
+        {
+            game.WinDates(girlId: 5, dates: 2);
+            game.Player.TownDay = 5;
+            game.SetEnergy(energy);
+        });
+        player.Tap("UIVisitGirlPopup/close");
+        player.Refocus();
+        Assert.Null(UIPopupManager.Instance.CurrentPopup);
+
+        player.Tap("zone_4");
+        player.Tap("UIVisitGirlPopup/visit");
+
+        Assert.Equal(1, Sent(player, ActionNames.UnlockZone));
+        Assert.Equal(6, Maindata.Current.SelectedGirl?.Id);
+        Assert.Equal(opensTalk, player.Sees<UIDialogWindow>());
+    }
+
+    [Fact]
+    public void A_zone_whose_unlock_was_lost_can_be_tried_again()
+    {
+        using var player = OnTheMap(game =>
+        {
+            game.WinDates(girlId: 5, dates: 2);
+            game.Player.TownDay = 5;
+        });
+        player.AllowError("");
+        player.Intercept = _ => throw new HttpRequestException();
+        player.Tap("UIVisitGirlPopup/visit");
+        player.WaitForServer();
+        player.Intercept = null;
+        UIPopupManager.Instance.HideAll();
+
+        player.Tap("zone_4");
+        player.Tap("UIVisitGirlPopup/visit");
+        player.WaitFor<UIDialogWindow>();
+    }
+}
