@@ -68,7 +68,7 @@ public sealed class ZoneViewTests : HubTest
             game.Player.TownDay = 5;
         });
         player.AllowError("");
-        player.Intercept = _ => throw new HttpRequestException();
+        player.Intercept = (_, _) => throw new HttpRequestException();
         player.Tap("UIVisitGirlPopup/visit");
         player.WaitForServer();
         player.Intercept = null;
