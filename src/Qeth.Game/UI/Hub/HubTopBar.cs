@@ -17,6 +17,9 @@ public sealed partial class HubTopBar : View
     {
         addDollarsButton.Clicked.Set(() => openShop(MenuButtonType.Cash));
         addCrystalsButton.Clicked.Set(() => openShop(MenuButtonType.Crystals));
+        addEnergyButton.Clicked.Set(() =>
+            UIBuyEnergyPopup.TryBuyEnergy(descriptionKey: "buy_energy_short_description")
+        );
         nextEnergyButton.Clicked.Set(ShowEnergyTooltip);
     }
 

@@ -79,7 +79,7 @@ partial class UIMainMenuController
     static void BuyPack(int? packId)
     {
         if (StaticData.Data.FindShopPack(packId) is { } pack)
-            ShowPage(UIMainMenuButtonType.Shop, UI.MenuButtonType.Sales);
+            ShopManager.Instance.BuyProduct(pack);
         else
             MainLogger.Log(LogErrorType.CriticalError, $"ShopPacks does not have id {packId}");
     }

@@ -23,7 +23,7 @@ partial class UIMapWindow
             Layers(zones),
             rails = Layers(
                 Rail(Anchor.TopLeft, [.. LeftIcons(), offers]),
-                Rail(Anchor.TopRight, [.. RightIcons(), new UIFacebookPromo()])
+                Rail(Anchor.TopRight, [.. RightIcons(), new VideoRewardIcon(), new UIFacebookPromo()])
             )
         );
 
