@@ -6,6 +6,9 @@ public sealed class Photo(PhotoRecipe recipe, IArtSource art)
     const float ThumbnailWidth = 360;
     const float ThumbnailHeight = 480;
 
+    // A thumbnail leaves out the edge, where some photos have a frame.
+    const float BorderWidth = 44;
+
     // How far down a thumbnail the eyes come, where the photo has room for it.
     const float ThumbnailEyeLine = 0.32f;
 
@@ -63,13 +66,14 @@ public sealed class Photo(PhotoRecipe recipe, IArtSource art)
 
     void PaintThumbnail(SKCanvas canvas)
     {
-        var scale = Math.Max(ThumbnailWidth / Size.X, ThumbnailHeight / Size.Y);
+        var inner = SKRect.Inflate(SKRect.Create(Size.X, Size.Y), -BorderWidth, -BorderWidth);
+        var scale = Math.Max(ThumbnailWidth / inner.Width, ThumbnailHeight / inner.Height);
         var (width, height) = (ThumbnailWidth / scale, ThumbnailHeight / scale);
-        var eyes = recipe.Layers.FirstOrDefault(layer => layer.Figure != null)?.At ?? new(Size.X / 2, Size.Y / 2);
+        var eyes = recipe.Layers.LastOrDefault(layer => layer.Figure != null)?.At ?? new(inner.MidX, inner.MidY);
         canvas.Scale(scale);
         canvas.Translate(
-            -Math.Max(0, Math.Min(eyes.X - width / 2, Size.X - width)),
-            -Math.Max(0, Math.Min(eyes.Y - height * ThumbnailEyeLine, Size.Y - height))
+            -Math.Max(inner.Left, Math.Min(eyes.X - width / 2, inner.Right - width)),
+            -Math.Max(inner.Top, Math.Min(eyes.Y - height * ThumbnailEyeLine, inner.Bottom - height))
         );
         PaintLayers(canvas, recipe.Layers);
     }

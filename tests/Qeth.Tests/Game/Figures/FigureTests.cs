@@ -1,0 +1,122 @@
+using Qeth.Engine;
+using Qeth.Game.Data;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+using SkiaSharp;
+
+namespace Qeth.Tests.Figures;
+
+public sealed class FigureTests : IDisposable
+{
+    static readonly SKPointI Cheek = new(250, 260);
+    static readonly SKPointI Thigh = new(225, 830);
+
+    readonly ContentScene game = new();
+    readonly UISpineGirl girl;
+    readonly SkeletonGraphic graphic;
+
+    public FigureTests()
+    {
+        girl = game.Scene.Root.Add(new UISpineGirl(1));
+        graphic = girl.Find<SkeletonGraphic>()!;
+    }
+
+    string? Playing => graphic.State.Current(0)?.Name;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_queued_animation_waits_for_the_round_to_end_and_starts_once()
+    {
+        girl.PlayAnimation(new(Animation: EmotionType.positive, Looped: true));
+        girl.PlayAnimation(Queued(EmotionType.talk));
+        game.Run(1.3f);
+        Assert.Equal("positive", Playing);
+
+        game.Run(0.2f);
+        Assert.Equal("talk", Playing);
+
+        girl.PlayAnimation(Queued(EmotionType.idle));
+        game.Run(4);
+        Assert.Equal("idle", Playing);
+        Assert.Equal("mouth_smile", graphic.Skeleton.ShownIn("mouth"));
+    }
+
+    [Fact]
+    public void An_animation_played_at_once_drops_the_one_that_was_queued()
+    {
+        girl.PlayAnimation(AnimationData.Idle);
+        game.Run(0.3f);
+        girl.PlayAnimation(Queued(EmotionType.talk));
+        girl.PlayAnimation(new(Animation: EmotionType.negative, Looped: true));
+        game.Run(3);
+        Assert.Equal("negative", Playing);
+    }
+
+    [Fact]
+    public void The_default_pose_is_still_and_holds_nothing_up()
+    {
+        girl.Initialize(new GirlStaticData());
+        game.Step();
+        Draw().Dispose();
+        game.Run(3);
+        Assert.False(game.Scene.NeedsRedraw);
+
+        girl.PlayAnimation(Queued(EmotionType.talk));
+        Assert.Equal("talk", Playing);
+    }
+
+    [Fact]
+    public void A_hidden_figure_plays_nothing()
+    {
+        girl.Hide();
+        girl.PlayAnimation(new(Animation: EmotionType.talk, Locked: true));
+        Assert.Equal((null, Color.White), (Playing, graphic.Color));
+    }
+
+    [Fact]
+    public void An_outfit_changes_her_clothes_and_a_lock_blacks_her_out()
+    {
+        girl.Initialize(new GirlStaticData(), AnimationData.Idle);
+        game.Step();
+        using var main = Draw();
+        girl.SetOutfit(OutfitType.ADDITIONAL_1);
+        using var dressed = Draw();
+        girl.PlayAnimation(AnimationData.Idle with { Locked = true });
+        using var locked = Draw();
+
+        Assert.True(At(main, Thigh).Blue > At(main, Thigh).Red, "Her trousers are navy.");
+        Assert.True(At(dressed, Thigh).Red > At(dressed, Thigh).Blue, "Her dress is burgundy.");
+        Assert.NotEqual(SKColors.Black, At(main, Cheek));
+        Assert.Equal([SKColors.Black, SKColors.Black], [At(locked, Cheek), At(locked, Thigh)]);
+        Assert.Empty(game.Complaints);
+    }
+
+    [Theory]
+    [InlineData("right", 1)]
+    [InlineData("left", -1)]
+    public void A_wrist_goes_where_its_pose_says(string side, int direction)
+    {
+        var arm = new ArmPose { Elbow = new(230, 600), Wrist = new(100, 480) };
+        var skeleton = graphic.Skeleton;
+        skeleton.Stance = new Stance { Left = arm, Right = arm };
+        graphic.Refresh();
+
+        var hand = skeleton[$"hand_{side}"];
+        Assert.InRange(SKPoint.Distance(new(100 * direction, 480), hand.World.MapPoint(hand.Pivot)), 0, 0.1f);
+    }
+
+    static AnimationData Queued(EmotionType emotion) =>
+        new(Animation: emotion, Looped: true, PlayOnCompletePreviousEntry: true);
+
+    static SKColor At(SKBitmap picture, SKPointI point) => picture.GetPixel(point.X, point.Y);
+
+    SKBitmap Draw()
+    {
+        var picture = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        game.Scene.Draw(canvas, 0.5f);
+        return picture;
+    }
+}
