@@ -25,7 +25,9 @@ public class ConstsData
     public bool InterstitialAds;
     public bool IsGeneralGroup;
 
-    // Truncated, not rounded: the server charges the same amount.
     public int ExtraMovesPrice(int earlierPurchases) =>
-        IsProgressiveAdditionalTurnCost ? (int)(ExtraMovesCost * Math.Pow(1.5, earlierPurchases)) : ExtraMovesCost;
+        IsProgressiveAdditionalTurnCost ? ProgressiveMovesPrice(earlierPurchases) : ExtraMovesCost;
+
+    // Truncated, not rounded: the server charges the same amount.
+    public int ProgressiveMovesPrice(int earlierPurchases) => (int)(ExtraMovesCost * Math.Pow(1.5, earlierPurchases));
 }

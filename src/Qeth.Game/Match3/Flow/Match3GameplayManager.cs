@@ -4,13 +4,24 @@ namespace Qeth.Game.Match3;
 /// <param name="DialogStageId">Where the dialog goes on after a first date or a tutorial match.</param>
 public readonly record struct Match3GameData(MatchGameMode MatchMode, string? DialogStageId = null);
 
+/// <summary>What a destroyed gem added to the score, the meter or the turns, and where it was.</summary>
+public readonly record struct GemValue(int Value, Gem Gem, Vector2 ScreenPosition);
+
 /// <summary>Runs one match, from its start until the player is back on the dialog screen or the main menu.</summary>
 public sealed partial class Match3GameplayManager : Singleton<Match3GameplayManager>
 {
     MatchGameMode mode;
     string? dialogStageId;
     PhotoStaticData? newPhoto;
-    bool isMatch3Active;
+    bool isWin;
+
+    public Signal<GemValue> OnGemDestroyed { get; } = new();
+    public Signal OnSuperGemCreated { get; } = new();
+
+    /// <summary>After a big move, with the number of gems that it destroyed.</summary>
+    public Signal<int> OnTurnEnded { get; } = new();
+
+    public MainField Field { get; } = new();
 
     public static string MatchId => Prefs.GetString(StoredMarkers.CurrentMatchId);
 
@@ -24,7 +35,7 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
         var colours = MatchSetup.Colours(Store, Girl, data.MatchMode);
         var turnGems = MatchSetup.TurnGems(Store, data.MatchMode);
 
-        (mode, dialogStageId, newPhoto, isMatch3Active) = (data.MatchMode, data.DialogStageId, null, true);
+        (mode, dialogStageId, newPhoto, isWin) = (data.MatchMode, data.DialogStageId, null, false);
         StoreMatchId(Rng.NewGuid().ToString());
         var turns = MatchSetup.Turns(Store);
         DynamicData.Current.Match3Data = new Match3Data
@@ -43,15 +54,34 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
             CheckPowerUp(type);
         Match.Gems.AddRange(turnGems);
 
+        Field.Init();
+        UIManager.Instance.ShowWindow<UIMatch3Controller>();
         ReportStart();
+        AdsManager.Instance.StartMatch();
     }
+
+    public void ClearSelection() => Field.ClearSelection();
+
+    public void ShowDestroyedValueText(int value, Gem gem, Vector2 position) =>
+        OnGemDestroyed.Raise(new GemValue(value, gem, position));
+
+    public void SuperGemCreated() => OnSuperGemCreated.Raise();
+
+    public void TurnEnded(int destroyedGemsCount) => OnTurnEnded.Raise(destroyedGemsCount);
 
     /// <summary>Freezes a running match: the server has gone into technical works.</summary>
     public void TechnicalWorkCheck()
     {
-        if (!isMatch3Active)
-            return;
+        if (Match.IsMatch3Active)
+            CloseBoard(spawnFX: false);
+    }
+
+    protected override void OnCreate() => Node.Add(Field);
+
+    void CloseBoard(bool spawnFX)
+    {
         Match.Interactable = false;
+        Field.EndGame(spawnFX);
     }
 
     static void StoreMatchId(string id)

@@ -46,7 +46,18 @@ public sealed partial class UIStartMatchPopup : UIBasePopup
         closeButton.Active = data.IsClosable;
         var isDate = data.Mode is MatchGameMode.Game or MatchGameMode.FirstGame;
         title.Localized(isDate ? "date_with" : "super_date_with", LocalizedTextType.UpperCase);
+        ShowCompany();
+        foreach (var slot in powerUps)
+            slot.Init(data.Mode);
+        foreach (var reward in Maindata.Current.SelectedZone?.ZoneInfo.ZoneRewards ?? [])
+            rewardsTransform.Add(new RewardElement(RewardSize)).Init(reward);
         startButton.OnClick(OnConfirm);
+    }
+
+    void ShowCompany()
+    {
+        if (Maindata.Current.SelectedGirl is { } girl)
+            scene.Show(girl, Maindata.Current.SelectedZone, AnimationData.Idle);
     }
 
     static void ClearScreen()
