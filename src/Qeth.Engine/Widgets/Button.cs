@@ -15,6 +15,9 @@ public class Button : Node, IPressHandler, IClickHandler, IHoverHandler
     /// <summary>The press was a click; raised before <see cref="Clicked"/>, and apart from it, for the click sound.</summary>
     public Signal Acknowledged { get; } = new();
 
+    /// <summary>The pointer went down on it, whether or not that becomes a click.</summary>
+    public Signal Pressed { get; } = new();
+
     /// <summary>When false the button still stops the pointer but does not click.</summary>
     public bool Interactable
     {
@@ -33,7 +36,12 @@ public class Button : Node, IPressHandler, IClickHandler, IHoverHandler
     protected bool IsHovered { get; private set; }
     protected bool IsPressed { get; private set; }
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer) => SetPointer(IsHovered, pressed: true);
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        SetPointer(IsHovered, pressed: true);
+        if (Interactable)
+            Pressed.Raise();
+    }
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) => SetPointer(IsHovered, pressed: false);
 
