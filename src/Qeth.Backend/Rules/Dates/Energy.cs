@@ -6,6 +6,10 @@ static class Energy
     const int RefillCrystals = 20;
     const int GirlRefillMoney = 100;
 
+    // What the game's offer promises.
+    const int GirlPointsForMoney = 10;
+    const int GirlPointsForVideo = 1;
+
     public static void Recover(Playthrough game)
     {
         var player = game.Player;
@@ -57,7 +61,7 @@ static class Energy
         Refuse.If(girl.Energy.Value >= max, "She is fully rested.");
         if (!request.is_ads)
             game.Charge(CurrencyType.Soft, GirlRefillMoney);
-        girl.Energy = new Meter(max, game.Now);
+        girl.Energy = girl.Energy.Changed(request.is_ads ? GirlPointsForVideo : GirlPointsForMoney, game.Now, max);
     }
 
     static TimeSpan WaitFrom(Playthrough game, DateTime moment) =>

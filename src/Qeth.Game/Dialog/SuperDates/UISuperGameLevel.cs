@@ -13,12 +13,6 @@ public sealed class UISuperGameLevel : View
     GirlStaticData girlInfo = null!;
     SuperDateStaticData data = null!;
 
-    // A guest's photos stay out of focus for as long as she is only lent.
-    bool IsLent =>
-        StaticData.Data.BorrowGirlEvent.Values.Any(loan =>
-            loan.Status == SpecialEventStatus.InProgress && loan.Photos.Contains(data.PhotoId)
-        );
-
     public void Init(GirlStaticData girl, SuperDateStaticData level, Action<SuperDateStaticData> callback)
     {
         (girlInfo, data) = (girl, level);
@@ -31,7 +25,7 @@ public sealed class UISuperGameLevel : View
     {
         var isWon = data.IsOpen && girlInfo.CurrentSuperDate >= data.Level;
         var picture = StaticData.Data.FindPhoto(data.PhotoId)?.Icon;
-        photo.Sprite = isWon && !IsLent ? picture : picture?.Blurred;
+        photo.Sprite = isWon && !PhotoRules.IsWithheld(data.PhotoId) ? picture : picture?.Blurred;
         lockIcon.Active = !data.IsOpen;
 
         // The last super date can be played again and again.

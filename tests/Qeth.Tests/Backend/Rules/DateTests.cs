@@ -89,6 +89,10 @@ public class DateTests
             (backend.Profile.Girl(1).available_status, backend.Profile.Girl(1).allow_farm)
         );
         Assert.Equal((-100, 0), backend.Change("refill_girl_energy", new { girl_id = 1, is_ads = false }));
+        Assert.Equal(14, backend.Profile.Girl(1).current_energy);
+        Assert.Equal((0, 0), backend.Change("refill_girl_energy", new { girl_id = 1, is_ads = true }));
+        Assert.Equal(15, backend.Profile.Girl(1).current_energy);
+        backend.Change("refill_girl_energy", new { girl_id = 1, is_ads = false });
         Assert.Equal(16, backend.Profile.Girl(1).current_energy);
         backend.Refused("refill_girl_energy", new { girl_id = 1, is_ads = false });
     }

@@ -75,6 +75,18 @@ public class DialogScreenTests
     }
 
     [Fact]
+    public void A_video_gives_her_one_point_of_energy_once()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame.With(game => game.SetGirlEnergy(1, 3)) });
+        player.JumpToGirl(1);
+        player.Tap("refill_girl_energy");
+        player.Tap("UIAdsOfferPopup/video");
+        player.WaitFor("UIDialogWindow/date", seconds: 60);
+        player.WaitForServer();
+        Assert.Equal(4, Maindata.Current.SelectedGirl!.CurrentEnergy);
+    }
+
+    [Fact]
     public void Stages_that_the_scripts_do_not_use_yet_are_played_from_newly_imported_content()
     {
         using var player = Player.Boot(new() { Profile = Preset.MidGame });
