@@ -7,6 +7,8 @@ namespace Qeth.Engine;
 public class SkeletonGraphic : Graphic
 {
     readonly PartRasters rasters = new();
+    float density;
+    float lastShownDensity;
 
     public SkeletonGraphic(Skeleton skeleton)
     {
@@ -46,11 +48,21 @@ public class SkeletonGraphic : Graphic
         }
         canvas.Translate(context.Size.X / 2 - bounds.MidX * scale, -bounds.Top * scale);
         canvas.Scale(scale);
-        rasters.Draw(canvas, Skeleton, scale * context.RasterScale, Color.ToSkia().WithAlpha(255));
+        rasters.Draw(canvas, Skeleton, Density(canvas.TotalMatrix, scale * context.RasterScale), Color.ToSkia().WithAlpha(255));
         canvas.RestoreToCount(saved);
     }
 
     protected override void ReleaseResources() => rasters.Dispose();
+
+    // A face shows any resampling, so the bitmaps follow her size on screen, but only once it has stopped changing.
+    float Density(SKMatrix toPixels, float unscaled)
+    {
+        var shown = toPixels.MapVector(1, 0).Length;
+        if (shown > unscaled / 2 && (density == 0 || shown == lastShownDensity))
+            density = shown;
+        lastShownDensity = shown;
+        return density == 0 ? unscaled : density;
+    }
 
     void Advance(float seconds)
     {
