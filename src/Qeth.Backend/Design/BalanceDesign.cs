@@ -30,7 +30,9 @@ sealed record BalanceDesign(
     public sealed record RateUsOffer(int AfterWins, int DaysBetweenOffers);
 
     public sealed record ScoreGoals(
-        int[] ByLevel,
+        int[] Dates,
+        int[] SuperDates,
+        float SuperDateShare,
         float PerWin,
         float PerRepeatWin,
         float PerSuperDateLevel,

@@ -29,15 +29,16 @@ partial class StaticContent
                         weight = haunt.Value,
                     }
             ),
-            date_data = design.Balance.Goals.ByLevel.Numbered(
-                (goal, id) =>
-                    new SRIStaticDataDateData
-                    {
-                        id = id,
-                        level = id - 1,
-                        goal = goal,
-                    }
-            ),
+            date_data = Goals(girl)
+                .Numbered(
+                    (goal, id) =>
+                        new SRIStaticDataDateData
+                        {
+                            id = id,
+                            level = id - 1,
+                            goal = goal,
+                        }
+                ),
             girl_upgrades = new(girl.UpgradeItems.SelectMany(track => Upgrades(track.Key, track.Value)), row => row.id),
             super_dating_items = girl
                 .SuperDates.SelectMany((items, index) => SuperDate(girl, index + 1, items))
@@ -52,6 +53,14 @@ partial class StaticContent
                 row => row.item_id
             ),
         };
+
+    // The game multiplies every goal by her whole difficulty, so a super date's is sent with the excess divided out.
+    IEnumerable<int> Goals(GirlDesign girl)
+    {
+        var goals = design.Balance.Goals;
+        float superDifficulty = 1 + (girl.Difficulty - 1) * goals.SuperDateShare;
+        return [.. goals.Dates, .. goals.SuperDates.Select(goal => (int)(goal * superDifficulty / girl.Difficulty))];
+    }
 
     IEnumerable<SRIStaticDataGirlUpgrade> Upgrades(GemType gem, ItemRef item) =>
         design.Balance.Upgrades.Select(
