@@ -14,12 +14,11 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
             button.Init(clicked => subwindows.ShowSubwindow(clicked.Type));
         LocalizationManager.Instance.OnLocalizationLanguageChanged.Subscribe(this, Refresh);
         Log.Info("Main menu init");
+        Refresh();
     }
 
     public override void Refresh()
     {
-        if (!IsActiveInScene)
-            return;
         // The map is refreshed behind another page too: it is what notices that a zone is ready to open.
         mapWindow.Refresh();
         subwindows.Refresh(except: mapWindow);

@@ -43,6 +43,17 @@ public sealed class OfferTests : HubTest
     }
 
     [Fact]
+    public void The_bonus_video_appears_once_it_has_loaded_and_pays()
+    {
+        using var player = OnTheMap();
+
+        player.Tap("video_reward");
+
+        player.WaitUntil(() => player.Actions.Contains(ActionNames.TakeVideoReward));
+        player.ExpectNoSnapBack();
+    }
+
+    [Fact]
     public void Accepting_a_sale_or_an_event_leads_to_its_page()
     {
         using var player = OnTheMap();
