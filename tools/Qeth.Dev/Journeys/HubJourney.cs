@@ -100,7 +100,8 @@ sealed class HubJourney : Journey
             player.OpenPage(page);
             texts.AddRange(player.FindAll<Label>().Select(label => label.Text));
         }
-        return texts.FindAll(text => text.Count(char.IsAsciiLetter) > 2 && text != Profile.Nickname);
+        // Numbers, currency codes and the name of the player read the same in every language.
+        return texts.FindAll(text => text.Count(char.IsAsciiLetterLower) > 1 && text != Profile.Nickname);
     }
 
     static void SendFeedback(Player player)
