@@ -17,7 +17,7 @@ partial class AdsManager
         service.Initialized += () =>
             main.ExecuteInMainThread(() =>
             {
-                service.Loaded += _ => main.ExecuteInMainThread(() => retryAttempt = 0);
+                service.Loaded += _ => main.ExecuteInMainThread(OnVideoLoaded);
                 service.LoadFailed += _ => main.ExecuteInMainThread(LoadAgainLater);
                 service.DisplayFailed += _ => main.ExecuteInMainThread(OnVideoGone);
                 service.Hidden += _ => main.ExecuteInMainThread(OnVideoGone);
@@ -29,6 +29,12 @@ partial class AdsManager
     }
 
     void LoadVideo() => Service.Load(AdUnitId);
+
+    void OnVideoLoaded()
+    {
+        retryAttempt = 0;
+        onAdsReady.Raise(true);
+    }
 
     void LoadAgainLater() => this.After(1 << Math.Min(LongestBackOffExponent, ++retryAttempt), LoadVideo);
 
