@@ -36,6 +36,11 @@ sealed class GirlsShots : ShotSet
             Shot.Popup<UIPhotoPopup>(() => Photo(AnimatedPhotoId), "animated"),
             Shot.Popup<UIPhotoPopup>(() => Photo(ComicId), "comic"),
             Shot.Popup<UIPhotoPopup>(() => Photo(3, isLocked: true), "locked"),
+            Shot.Popup<UIPhotoPopup>(() => Photo(Store.BorrowGirlEvent.Values.First().Photos[0]), "guest") with
+            {
+                Setup = new() { Profile = Preset.MidGame },
+            },
+            Shot.Popup<UIPhotoPopup>(Postcard, "postcard"),
             Shot.Popup<UIPhotoPopup>(Outfit, "outfit"),
             Shot.Of<UIComicsElement>(_ => PlayComic()) with
             {
@@ -75,6 +80,9 @@ sealed class GirlsShots : ShotSet
             photoData = Store.FindPhoto(id),
             lockPhoto = isLocked,
         };
+
+    static NewPhotoPopupData Postcard() =>
+        new() { type = NewPhotoPopupType.newPhoto, photoData = Store.FindPhoto(Store.Crosspromo[0].PhotoId) };
 
     static NewPhotoPopupData Outfit() => new() { girl = Girl(7), outfitData = Girl(7).Outfits[^1] };
 
