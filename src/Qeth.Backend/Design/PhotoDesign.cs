@@ -5,4 +5,7 @@ namespace Qeth.Backend.Design;
 sealed record PhotoDesign(int Id, int Girl, PhotoType Type = PhotoType.Photo, int? Date = null)
 {
     public bool TakesGallerySpace => Type != PhotoType.Crossrpomo;
+
+    /// <summary>Under a cross-promotion photo the viewer shows the link to the other game instead.</summary>
+    public bool HasMessage => Type != PhotoType.Crossrpomo;
 }

@@ -51,7 +51,7 @@ sealed partial class ProfileView(Playthrough game)
             ),
             player_item = new(player.Items.Select(Item), row => row.item_id),
             player_photo = new(Gallery.InOrder(game).Select(Photo), row => row.photo_id),
-            player_message = player.Photos.Numbered(Message),
+            player_message = player.Photos.Where(id => game.Design.Photo(id).HasMessage).Numbered(Message),
             player_girl = new(game.Design.Girls.Select(Girl), row => row.girl_id),
             player_girl_fact = OfEachGirl(Facts),
             player_girl_gift = OfEachGirl(OwnedGifts),

@@ -13,7 +13,7 @@ sealed partial class StaticContent
         this.design = design;
         Tables = new SRIStaticData
         {
-            message = new(design.Photos.Select(Message), row => row.id),
+            message = new(design.Photos.Where(photo => photo.HasMessage).Select(Message), row => row.id),
             photo = new(design.Photos.Select(Photo), row => row.id),
             gem = new(design.Match.Gems.Select(Gem), row => row.id),
             skill = new(design.Match.Skills.Select(Skill), row => row.id),

@@ -9,7 +9,7 @@ public sealed class GalleryListing
         {
             var isLocked = PlacesTaken >= capacity;
             if (isListed(photo))
-                Entries.Add((photo, isLocked, PhotoRules.IsWithheld(photo.Id)));
+                Entries.Add((photo, isLocked));
             else if (!isLocked)
                 NotShowedPhotoCount++;
             if (photo.Type != PhotoType.Crossrpomo)
@@ -17,7 +17,7 @@ public sealed class GalleryListing
         }
     }
 
-    public List<(PhotoStaticData Photo, bool IsLocked, bool IsBlurred)> Entries { get; } = [];
+    public List<(PhotoStaticData Photo, bool IsLocked)> Entries { get; } = [];
 
     /// <summary>By all owned photos, listed or not. A cross-promotion photo takes none.</summary>
     public int PlacesTaken { get; }

@@ -8,11 +8,13 @@ public sealed partial class UIPhoneWindow : SubWindow
     const int ViewerWeight = 5;
 
     List<Filter> filters = [];
-    GalleryListing? listing;
+    CellList<int, UIPhotoElement> photos = null!;
+    GalleryListing listing = null!;
 
     public override void Initialize()
     {
         base.Initialize();
+        photos = new(photosContentTransform, _ => new UIPhotoElement());
         filters = [.. Filters()];
         ShowFilterNames();
         photoFilter.Changed.Subscribe(this, OnFilterChanged);
@@ -24,11 +26,13 @@ public sealed partial class UIPhoneWindow : SubWindow
     {
         base.Refresh();
         var capacity = Maindata.Current.PhotoMaxCount;
-        var shown = listing?.Entries;
         listing = new GalleryListing(StaticData.Data.Photos, capacity, filters[photoFilter.Value].IsListed);
-        // Most changes of the store are not about photos, and a cell that is replaced under the pointer loses its tap.
-        if (shown?.SequenceEqual(listing.Entries) != true)
-            BuildCells(listing);
+        photos.Show(
+            listing.Entries,
+            entry => entry.Photo.Id,
+            (cell, entry) => cell.Init(entry.Photo, OnPhotoClick, entry.IsLocked)
+        );
+        emptyNote.Active = listing.Entries.Count == 0;
         scrollbar.UpdateScrollbar(listing.PlacesTaken, capacity);
     }
 
@@ -66,14 +70,6 @@ public sealed partial class UIPhoneWindow : SubWindow
         list.ScrollTo(0);
     }
 
-    void BuildCells(GalleryListing current)
-    {
-        photosContentTransform.DestroyChildren();
-        foreach (var (photo, isLocked, _) in current.Entries)
-            photosContentTransform.Add(new UIPhotoElement()).Init(photo, OnPhotoClick, isLocked);
-        emptyNote.Active = current.Entries.Count == 0;
-    }
-
     void OnPhotoClick(PhotoStaticData photo, bool isLocked)
     {
         if (isLocked)
@@ -86,7 +82,7 @@ public sealed partial class UIPhoneWindow : SubWindow
         {
             type = NewPhotoPopupType.newPhoto,
             photoData = photo,
-            photosData = listing!.Entries.ConvertAll(entry => entry.Photo),
+            photosData = listing.Entries.ConvertAll(entry => entry.Photo),
             notShowedPhotoCount = listing.NotShowedPhotoCount,
             isLockedExist = listing.IsLockedExist,
             buySlotsAction = OfferOnce,

@@ -33,13 +33,17 @@ public sealed class UIGiftElement : GirlCell
         Row(
                 new Node(Glow(210), icon = Icon(null, 150)).Sized(160),
                 Column(
-                        title = Heading().AtSize(36).OneLine().Aligned(TextAlign.Left).FillWidth(),
+                        title = Heading().AtSize(36).Aligned(TextAlign.Left).Tall(84).FillWidth(),
                         modifiersTransform = Column().Spaced(4).FillWidth()
                     )
-                    .Spaced(Theme.SmallGap)
+                    .Spaced(2)
                     .FillWidth(),
                 buyButton = new UIMultyStateButton("gift", 200),
-                ownedMark = Column(Icon("checkmark_on", 76), Caption("gift_owned").Tinted(Theme.Teal).OneLine().Wide(200)).Spaced(0)
+                ownedMark = Column(
+                        Icon("checkmark_on", 76),
+                        Caption("gift_owned").Tinted(Theme.Teal).OneLine().Wide(200)
+                    )
+                    .Spaced(0)
             )
             .Spaced(18)
             .Padded(22, 0)
