@@ -37,6 +37,7 @@ partial class GirlsJourney
         WinDate(player);
 
         var answers = player.ReadDialog();
+        player.Wait(1);
         player.Shot("question");
         ExpectPay(player, answers.Find(answer => !answer.IsCorrect)!, StaticData.Data.Consts.LoseTalkSoftReward);
         player.PlayDialog();
@@ -67,6 +68,7 @@ partial class GirlsJourney
         Visit(player, BeaId);
         player.Tap("UIDialogWindow/date_inactive");
         player.Expect(player.Reads(Locale.Get("flirt_tired")), "her to be too tired for a date");
+        player.Wait(0.5f);
         player.Shot("tired");
 
         var money = Money;
@@ -80,6 +82,7 @@ partial class GirlsJourney
     {
         player.Tap("UIDialogWindow/super_date");
         player.Tap("super_date_level_1");
+        player.Wait(3);
         player.Shot("super-date");
         player.Tap("unlock_all");
         player.Tap("start_match");
