@@ -41,7 +41,7 @@ partial class StaticContent
     static QuestGroup GroupOf(QuestDesign quest, QuestType type) =>
         (type, quest.Goal) switch
         {
-            (QuestType.Event, _) => QuestGroup.EventVelmarr,
+            (QuestType.Event, _) => QuestGroup.EventKestavo,
             (_, QuestGoalType.CompleteAllQuests or QuestGoalType.CompleteAllDailyQuests) =>
                 QuestGroup.CompleteAllQuests,
             (QuestType.Daily, _) => QuestGroup.Daily,

@@ -9,7 +9,7 @@ partial class UIQuestElement
     PillButton takeRewardButton = null!;
     PillButton skipButton = null!;
     ProgressBar questProgressBar = null!;
-    Node rewardsTransform = null!;
+    CellList<QuestRewardInfo, UIQuestRewardElement> elements = null!;
 
     Node mainEventQuestGO = null!;
     Image mainQuestChestSprite = null!;
@@ -45,7 +45,7 @@ partial class UIQuestElement
                     )
                     .Spaced(4)
                     .FillWidth(),
-                rewardsTransform = Row().Spaced(10)
+                Row().Spaced(10).With(rewards => elements = new(rewards, _ => new UIQuestRewardElement()))
             )
             .Spaced(22)
             .Padded(Theme.Gap, 22)

@@ -3,7 +3,6 @@ namespace Qeth.Game.Quests;
 /// <summary>A row of the quests page, named "quest_" and the id. The main quest of an event is a card with a chest.</summary>
 public sealed partial class UIQuestElement : View
 {
-    readonly List<UIQuestRewardElement> elements = [];
     QuestInfo info = null!;
 
     bool IsComplete => info.CompleteState == QuestCompleteState.Complete;
@@ -37,7 +36,7 @@ public sealed partial class UIQuestElement : View
         questProgressBar.Active = !IsComplete;
         skipButton.Active = !IsComplete && info.Type == QuestType.Event;
         ShowProgress(questProgressBar);
-        InitRewards();
+        elements.Show(info.Rewards, reward => reward, (cell, reward) => cell.Init(reward, info.Rewards.Count));
     }
 
     void ShowProgress(ProgressBar bar)
@@ -45,18 +44,6 @@ public sealed partial class UIQuestElement : View
         var (progress, goal) = info.Goals is [var first, ..] ? (first.CurrentProgress, first.GoalValue) : (0, 0);
         bar.SetText($"{progress}/{goal}");
         bar.SetProgress((float)progress / goal);
-    }
-
-    void InitRewards()
-    {
-        while (elements.Count < info.Rewards.Count)
-            elements.Add(rewardsTransform.Add(new UIQuestRewardElement()));
-        foreach (var (index, element) in elements.Index())
-        {
-            element.Active = index < info.Rewards.Count;
-            if (element.Active)
-                element.Init(info.Rewards[index], info.Rewards.Count);
-        }
     }
 
     void TakeOrSkip()

@@ -2,12 +2,13 @@ namespace Qeth.Game.Quests;
 
 partial class UIQuestsWindow
 {
+    const float RowGap = 22;
     const float ScrollbarRoom = 22;
 
     readonly Dictionary<MenuButtonType, Node> banners = [];
     TabBar menuButtons = null!;
     ScrollView list = null!;
-    Node rows = null!;
+    CellList<int, UIQuestElement> elements = null!;
     Label allDone = null!;
 
     protected override Node Build() =>
@@ -18,13 +19,17 @@ partial class UIQuestsWindow
                 new UIMenuButton(MenuButtonType.EventQuests, "quests_event").WithBadge(ActivityType.NewEventQuest)
             ),
             list = ScrollList(
-                    rows = Column(
+                    Column(
                             Banner(MenuButtonType.NormalQuests, "zone_3_popup_image", "quests_story_banner"),
                             Banner(MenuButtonType.DailyQuests, "zone_1_popup_image", "quests_daily_banner"),
                             Banner(MenuButtonType.EventQuests, "event_mooncake", "quests_event_banner"),
+                            Column()
+                                .Spaced(RowGap)
+                                .FillWidth()
+                                .With(rows => elements = new(rows, _ => new UIQuestElement())),
                             allDone = Paragraph("quests_all_done").OnDark().Tall(300).Hidden()
                         )
-                        .Spaced(22)
+                        .Spaced(RowGap)
                         .Padded(new Insets(ScrollbarRoom, 0, ScrollbarRoom, Theme.Gap))
                 )
                 .Wide(Screen.Size.X - 2 * (Theme.ScreenMargin - ScrollbarRoom))

@@ -4,7 +4,6 @@ namespace Qeth.Game.Quests;
 [HubPage(UIMainMenuButtonType.Quest)]
 public sealed partial class UIQuestsWindow : SubWindow
 {
-    readonly List<UIQuestElement> elements = [];
     MenuButtonType currentTab = MenuButtonType.NormalQuests;
 
     /// <summary>The quests of a tab, in the order they are listed.</summary>
@@ -38,14 +37,7 @@ public sealed partial class UIQuestsWindow : SubWindow
             banner.Active = tab == currentTab;
 
         var quests = QuestsOf(currentTab);
-        while (elements.Count < quests.Count)
-            elements.Add(rows.Add(new UIQuestElement()));
-        foreach (var (index, element) in elements.Index())
-        {
-            element.Active = index < quests.Count;
-            if (element.Active)
-                element.Init(quests[index]);
-        }
+        elements.Show(quests, quest => quest.Id, (row, quest) => row.Init(quest));
         allDone.Active = quests.Count == 0;
     }
 

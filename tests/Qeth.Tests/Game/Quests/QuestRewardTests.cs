@@ -1,0 +1,108 @@
+using Qeth.Backend.Rules;
+using Qeth.Dev;
+using Qeth.Game.Data;
+using Qeth.Game.Girls;
+using Qeth.Game.Map;
+using Qeth.Game.Quests;
+using Qeth.Game.Shop;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Quests;
+
+public sealed class QuestRewardTests
+{
+    static StaticData Store => StaticData.Data;
+    static QuestManager Manager => QuestManager.Instance;
+
+    [Fact]
+    public void A_story_reward_is_paid_once_and_the_next_quest_opens_with_what_is_already_done()
+    {
+        using var player = Boot(game => game.WinDates(girlId: 5, dates: 2));
+        var money = Maindata.Current.SoftCurrency;
+        Manager.UpdateQuestProgress(QuestGoalType.SpendEnergy, 8);
+        Manager.TakeQuestReward(13, isForce: false);
+        Manager.TakeQuestReward(13, isForce: false);
+        Assert.Equal(money + 200, Maindata.Current.SoftCurrency);
+        Manager.TakeQuestReward(15, isForce: false);
+        player.WaitForServer();
+
+        Assert.Equal((14, 0), (Progress(35), Progress(60)));
+        Assert.Equal((QuestCompleteState.InProgress, 1), (Store.FindQuest(17)!.CompleteState, Progress(17)));
+        player.ExpectNoSnapBack();
+    }
+
+    [Fact]
+    public void The_badge_counts_a_quest_that_opens_already_finished()
+    {
+        using var player = Player.Boot(
+            new() { Profile = Preset.AfterTutorial.With(game => game.WinDates(2, dates: 2)) }
+        );
+        Manager.TakeQuestReward(1, isForce: false);
+        player.WaitForServer();
+
+        Assert.Equal(QuestCompleteState.Complete, Store.FindQuest(4)!.CompleteState);
+        Assert.Equal(3, NewActivityManager.Instance.GetActivityCount(ActivityType.NewNormalQuest));
+    }
+
+    [Fact]
+    public void A_girl_is_introduced_only_after_the_answer_and_nothing_is_paid_ahead_of_it()
+    {
+        using var player = Boot();
+        var money = Maindata.Current.SoftCurrency;
+        Store.FindQuest(15)!.Rewards.Add(new() { Type = QuestRewardType.Girl, IntParameter = 4 });
+
+        Manager.TakeQuestReward(15, isForce: false);
+        Assert.Equal((money, false), (Maindata.Current.SoftCurrency, player.Sees<UINewGirlPopup>()));
+        player.WaitFor<UINewGirlPopup>();
+    }
+
+    [Fact]
+    public void A_photo_for_a_full_gallery_is_shown_once_room_has_been_bought()
+    {
+        using var player = Boot(game => game.Player.GallerySize = game.Player.Photos.Count);
+        QuestSkip.Offer(Store.FindQuest(70)!);
+        player.Tap("UISkipQuestPopup/buy");
+
+        player.WaitFor<UIBuyGalleryPopup>();
+        player.Tap<UIBuyGalleryElement>();
+        player.WaitFor<UINewPhotoPopup>();
+        Assert.Equal(1, NewActivityManager.Instance.GetActivityCount(ActivityType.NewPhoto));
+        Assert.Equal((12, 0), (Progress(35), Progress(60)));
+        player.WaitForServer();
+        player.ExpectNoSnapBack();
+    }
+
+    [Fact]
+    public void A_skip_that_cannot_be_afforded_opens_the_shop_and_takes_nothing()
+    {
+        using var player = Boot(game => game.Player.Crystals = 7);
+        Manager.UpdateQuestProgress(QuestGoalType.CollectItem, 1);
+        QuestSkip.Offer(Store.FindQuest(71)!);
+        Assert.Contains("8", player.TextOf("UISkipQuestPopup/buy"));
+        player.Tap("UISkipQuestPopup/buy");
+
+        Assert.True(UIPopupManager.Instance.IsCurrentPopup(UIpopupType.CrystallShopPopup));
+        Assert.Equal(
+            (7, QuestCompleteState.InProgress),
+            (Maindata.Current.HardCurrency, Store.FindQuest(71)!.CompleteState)
+        );
+    }
+
+    [Fact]
+    public void Finished_quests_lead_their_tab_except_in_an_event()
+    {
+        using var player = Boot();
+        Manager.UpdateQuestProgress(QuestGoalType.UsePowerUp, 2);
+
+        Assert.Equal([15, 35, 13, 14], Listed(MenuButtonType.NormalQuests));
+        Assert.Equal([70, 73, 72, 71], Listed(MenuButtonType.EventQuests));
+
+        static IEnumerable<int> Listed(MenuButtonType tab) => UIQuestsWindow.QuestsOf(tab).Select(quest => quest.Id);
+    }
+
+    static Player Boot(Action<Playthrough>? edit = null) =>
+        Player.Boot(new() { Profile = edit is null ? Preset.MidGame : Preset.MidGame.With(edit) });
+
+    static int Progress(int questId) => Store.FindQuest(questId)!.Goals[0].CurrentProgress;
+}
