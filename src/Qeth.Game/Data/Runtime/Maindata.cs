@@ -13,6 +13,7 @@ public class Maindata
     public int SoftCurrency => Profile.SoftCurrency;
     public int HardCurrency => Profile.HardCurrency;
     public int PhotoMaxCount => Profile.PhotoMaxCount;
+    public bool HasEnergyForDate => EnergyCount >= StaticConsts.MATCH_ENERGY_COST;
 
     public int EnergyCount
     {

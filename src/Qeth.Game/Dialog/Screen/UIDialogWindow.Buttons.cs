@@ -4,7 +4,7 @@ partial class UIDialogWindow
 {
     bool isExiting;
 
-    static bool HasEnoughEnergy => Maindata.Current.EnergyCount >= StaticConsts.MATCH_ENERGY_COST;
+    static bool HasEnoughEnergy => Maindata.Current.HasEnergyForDate;
 
     static bool IsTired(GirlStaticData girl) => girl.State == GirlState.Tired;
 

@@ -10,7 +10,7 @@ static class FarmDate
     /// <summary>Offers more energy first when a date would take more than the player has.</summary>
     public static void Start(GirlStaticData? girl)
     {
-        if (Maindata.Current.EnergyCount >= StaticConsts.MATCH_ENERGY_COST)
+        if (Maindata.Current.HasEnergyForDate)
             StartMatch();
         else
             UIBuyEnergyPopup.TryBuyEnergy(StartMatch);

@@ -3,8 +3,6 @@ namespace Qeth.Game.Map;
 /// <summary>What every way of calling on a girl checks first.</summary>
 static class GirlVisit
 {
-    public static bool HasEnergyForDate => Maindata.Current.EnergyCount >= StaticConsts.MATCH_ENERGY_COST;
-
     public static void WhenDownloaded(GirlStaticData girl, Action visit)
     {
         if (AssetBundleManager.Instance.IsGirlBaseConetntLoaded(girl.Id))

@@ -14,7 +14,7 @@ public sealed partial class UINewGirlPopup : UIBasePopup
 
     public override void OnConfirm()
     {
-        if (GirlVisit.HasEnergyForDate)
+        if (Maindata.Current.HasEnergyForDate)
             GirlVisit.WhenDownloaded(girlData, StartFirstDialog);
         else
             UIBuyEnergyPopup.TryBuyEnergy(StartFirstDialog);

@@ -69,5 +69,7 @@ partial class UIVisitGirlPopup
 
     // A first meeting runs straight into a date, so the energy for one must be there.
     static bool LacksEnergyToMeet(GirlStaticData girl) =>
-        !GirlVisit.HasEnergyForDate && !girl.IsFirstDialogFinished && TutorialManager.Instance.IsTutorialFullComplete();
+        !Maindata.Current.HasEnergyForDate
+        && !girl.IsFirstDialogFinished
+        && TutorialManager.Instance.IsTutorialFullComplete();
 }

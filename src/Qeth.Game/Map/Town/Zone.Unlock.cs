@@ -63,7 +63,7 @@ partial class Zone
         Maindata.Current.SelectedZone = Data;
         Maindata.Current.SelectedGirl = girl;
         // Her first talk leads into a date. A player who has left the map meanwhile is not pulled back.
-        if (IsActiveInScene && Maindata.Current.EnergyCount >= StaticConsts.MATCH_ENERGY_COST)
+        if (IsActiveInScene && Maindata.Current.HasEnergyForDate)
             DialogGameplayManager.Instance.ShowDialogScreen();
     }
 }

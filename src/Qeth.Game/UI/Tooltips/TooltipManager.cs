@@ -9,6 +9,7 @@ public interface IToolTip
 public sealed partial class TooltipManager : Singleton<TooltipManager>
 {
     const float FloatingSeconds = 1.5f;
+    const float IncomeLineHeight = 110;
 
     readonly Stack<IToolTip> tooltips = new(50);
     float currentTimeLeft;
@@ -30,9 +31,14 @@ public sealed partial class TooltipManager : Singleton<TooltipManager>
         tooltip.Show();
     }
 
-    /// <summary>Shows an amount such as "+3" rising with its icon.</summary>
-    public void ShowIncomeTooltip(string value, Sprite? icon, float duration) =>
-        Node.Add(new UICashIncomeTooltip(value, icon, duration)).Show();
+    /// <summary>Shows an amount such as "+3" rising with its icon, below any that is still on its way.</summary>
+    public void ShowIncomeTooltip(string value, Sprite? icon, float duration)
+    {
+        var tooltip = new UICashIncomeTooltip(value, icon, duration);
+        foreach (var earlier in Node.FindAll<UICashIncomeTooltip>())
+            tooltip.Y = Math.Min(tooltip.Y, earlier.Y - IncomeLineHeight);
+        Node.Add(tooltip).Show();
+    }
 
     protected override void OnCreate() => Node.Fill().Layered(SortingOrders.Tooltip);
 
