@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Qeth.Engine;
+global using Qeth.Game.Ads;
 global using Qeth.Game.Core;
 global using Qeth.Game.Data;
 global using Qeth.Game.Dialog;

@@ -18,7 +18,6 @@ public sealed record AdsOfferPopupInfo(
 public sealed partial class UIAdsOfferPopup : UIBasePopup
 {
     const int CalendarGirlId = 4;
-    const int GirlEnergyPrice = 100;
     const int PaidGirlEnergy = 10;
     const int VideoGirlEnergy = 1;
 
@@ -52,7 +51,10 @@ public sealed partial class UIAdsOfferPopup : UIBasePopup
             Log.Info("UIAdsOfferPopup - SetUpPanel - info.SelectedGirl is null");
         refillEnergyPanel.Active = true;
         adGirlEnergyOption.Active = StaticData.Data.Consts.IsShowAds;
-        standartGirlEnergyButton.Label.Text = Amount("ads_offer_popup_girl_energy_pay_button_giive", GirlEnergyPrice);
+        standartGirlEnergyButton.Label.Text = Amount(
+            "ads_offer_popup_girl_energy_pay_button_giive",
+            StaticConsts.REFILL_GIRL_ENERGY_PRICE
+        );
         buyTakeText.Text = Amount("ads_offer_popup_girl_energy_buttons_take", PaidGirlEnergy);
         adsTakeTextEnergy.Text = Amount("ads_offer_popup_girl_energy_buttons_take", VideoGirlEnergy);
         adGirlEnergyButton.OnClick(() => Answer(byVideo: true));

@@ -1,7 +1,7 @@
 namespace Qeth.Game.Shop;
 
 /// <summary>Counts down the time that is left without ad breaks, for a server that has them.</summary>
-sealed class UIAdsNotification : View
+public sealed class UIAdsNotification : View
 {
     Label descriptionText = null!;
     Label timeText = null!;

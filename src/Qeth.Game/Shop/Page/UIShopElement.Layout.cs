@@ -27,8 +27,8 @@ partial class UIShopElement
     protected override Node Build() =>
         Column(
                 Showcase(
-                    290,
-                    multipleImage = Icon(null, 260),
+                    width * 0.7f,
+                    multipleImage = Icon(null, width * 0.62f),
                     discountMark = Tag(Number(34).Showing("-50%")).Pin(Anchor.TopLeft, 12, -12),
                     multipleMark = GoldTag(Number(34).Showing("×2")).Pin(Anchor.TopLeft, 12, -12)
                 ),
@@ -46,6 +46,6 @@ partial class UIShopElement
             )
             .Spaced(Theme.SmallGap / 2)
             .Padded(new Insets(20, 20, 20, 28))
-            .FillWidth()
+            .Wide(width)
             .On(SmallCard());
 }

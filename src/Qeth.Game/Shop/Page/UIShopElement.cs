@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Qeth.Game.Shop;
 
 /// <summary>A pack of crystals or money, with its old price or old size during a sale.</summary>
-sealed partial class UIShopElement : UIBaseShopElement
+sealed partial class UIShopElement(float width) : UIBaseShopElement
 {
     protected override void Show(ShopPackInfo pack)
     {
@@ -11,6 +11,7 @@ sealed partial class UIShopElement : UIBaseShopElement
         multipleImage.Sprite = Art.Sprite(SpriteFor(pack));
         discountMark.Active = pack.PromoType == ShopPackPromoType.Discount;
         multipleMark.Active = pack.PromoType == ShopPackPromoType.Multiple;
+        oldValue.Active = pack.PromoType != ShopPackPromoType.None;
         oldValue.Text = pack.PromoType switch
         {
             ShopPackPromoType.Discount => PriceBeforeDiscount(pack),

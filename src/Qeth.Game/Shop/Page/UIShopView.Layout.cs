@@ -2,11 +2,15 @@ namespace Qeth.Game.Shop;
 
 partial class UIShopView
 {
+    const float ScrollbarRoom = 18;
+
     TabBar menuButtons = null!;
     ScrollView list = null!;
     Node salesPanel = null!;
     Node currencyPanel = null!;
     UIAdsNotification bottomAdsNotification = null!;
+
+    float CellWidth => (width - Theme.Gap) / 2 - ScrollbarRoom;
 
     protected override Node Build() =>
         Column(
@@ -17,7 +21,7 @@ partial class UIShopView
                 ),
                 list = ScrollList(
                     Column(salesPanel = Column().FillWidth(), currencyPanel = Grid(2).FillWidth())
-                        .Padded(0, Theme.SmallGap)
+                        .Padded(ScrollbarRoom, Theme.SmallGap)
                 ),
                 bottomAdsNotification = new UIAdsNotification().Hidden()
             )

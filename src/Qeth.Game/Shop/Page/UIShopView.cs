@@ -13,7 +13,8 @@ public interface UIShopViewDelegate
 }
 
 /// <summary>The three tabs of packs that the shop page and the shop popup share.</summary>
-public sealed partial class UIShopView : View
+/// <param name="width">What its owner leaves for it.</param>
+public sealed partial class UIShopView(float width) : View
 {
     UIShopViewDelegate owner = null!;
     Action<MenuButtonType> setTab = null!;
@@ -61,7 +62,7 @@ public sealed partial class UIShopView : View
         {
             UIBaseShopElement element = isSales
                 ? salesPanel.Add(new UIShopSalesElements())
-                : currencyPanel.Add(new UIShopElement());
+                : currencyPanel.Add(new UIShopElement(CellWidth));
             element.Init(pack, owner.OnProductBuyClick);
         }
     }

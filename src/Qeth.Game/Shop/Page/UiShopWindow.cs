@@ -31,5 +31,5 @@ public sealed class UiShopWindow : SubWindow, UIShopViewDelegate
 
     public void OnProductBuyClick(ShopPackInfo pack) => ShopManager.Instance.BuyProduct(pack, _ => Refresh());
 
-    protected override Node Build() => Page(shopView = new UIShopView());
+    protected override Node Build() => Page(shopView = new UIShopView(Screen.Width - 2 * Theme.ScreenMargin));
 }

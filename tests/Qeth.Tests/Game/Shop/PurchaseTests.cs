@@ -1,0 +1,138 @@
+using System.Net;
+using Qeth.Desktop.StandIns;
+using Qeth.Dev;
+using Qeth.Game.Data;
+using Qeth.Game.Services;
+using Qeth.Game.Shop;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Shop;
+
+public sealed class PurchaseTests : IDisposable
+{
+    const int Crystals = 30;
+    const int PicnicCrystals = 60;
+
+    readonly Player player = Player.Boot(new() { Profile = Preset.AfterTutorial });
+    readonly List<string> heard = [];
+
+    static StaticData Store => StaticData.Data;
+
+    static ShopPackInfo Picnic => Store.FindShopPack(21)!;
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("confirm", false, true)]
+    [InlineData("confirm", true, false)]
+    [InlineData("cancel", false, false)]
+    public void The_one_callback_finds_the_pack_delivered_and_marked_or_nothing_changed(
+        string button,
+        bool storeFails,
+        bool bought
+    )
+    {
+        ((LocalStore)player.Scene.Get<IStore>()).FailsPurchases = storeFails;
+        ShopManager.Instance.BuyProduct(
+            Picnic,
+            result => heard.Add($"{result} {Picnic.IsBought()} {Store.Profile.HardCurrency}")
+        );
+        player.Tap("StoreSheet/" + button);
+        player.ExpectNoSnapBack();
+        Assert.Equal([$"{bought} {bought} {Crystals + (bought ? PicnicCrystals : 0)}"], heard);
+        Assert.False(UIManager.Instance.IsLocked);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_lost_on_the_way_arrives_once_at_the_next_start(bool serverHeard)
+    {
+        player.AllowError("502");
+        player.Intercept = (_, askServer) =>
+        {
+            if (serverHeard)
+                askServer();
+            return new HttpResponseMessage(HttpStatusCode.BadGateway);
+        };
+        ShopManager.Instance.BuyProduct(Picnic, result => heard.Add($"{result}"));
+        player.ConfirmPurchase();
+        Assert.Equal(["False"], heard);
+        Assert.False(UIManager.Instance.IsLocked);
+
+        (player.Intercept, player.FailsOnSnapBack) = (null, false);
+        player.Restart();
+        player.WaitForFirstScreen();
+        player.WaitForServer();
+        Assert.Equal((Crystals + PicnicCrystals, true), (Store.Profile.HardCurrency, Picnic.IsBought()));
+    }
+
+    [Fact]
+    public void A_shortfall_offers_the_shop_again_until_the_price_is_covered()
+    {
+        var forty = ShopCatalogue.Packs(MenuButtonType.Crystals)[0];
+        Shortfall.Pay(CurrencyType.Hard, Crystals + 47, () => heard.Add("bought"), () => heard.Add("cancelled"));
+        player.BuyPack(forty);
+        player.WaitUntil(() => player.Reads(Locale.Format("not_enough_crystalls_description", 7)));
+        Assert.Empty(heard);
+        player.BuyPack(forty);
+        Assert.Equal(["bought"], heard);
+    }
+
+    [Fact]
+    public void Gallery_space_is_offered_until_every_photo_that_takes_a_place_has_one()
+    {
+        var counted = Store
+            .Photos.Where(photo => photo.Type != PhotoType.Crossrpomo)
+            .Take(Store.Profile.PhotoMaxCount + 8);
+        foreach (var photo in counted.Concat(Store.Photos.Where(photo => photo.Type == PhotoType.Crossrpomo)))
+            photo.IsOpen = true;
+        var missing = UIBuyGalleryPopup.MissingPlaces;
+        Assert.Equal(Store.Photos.Count(photo => photo.IsOpen) - 1 - Store.Profile.PhotoMaxCount, missing);
+
+        UIBuyGalleryPopup.CheckAndBuyPhotoMemory(() => heard.Add("room"), () => heard.Add("declined"));
+        player.Tap("gallery_5");
+        player.Tap("UIBuyGalleryPopup/close");
+        UIBuyGalleryPopup.CheckAndBuyPhotoMemory(() => heard.Add("room"), () => heard.Add("declined"));
+        player.Tap("gallery_5");
+        Assert.Equal(["declined", "room"], heard);
+    }
+
+    [Fact]
+    public void The_shop_leaves_an_empty_tab_and_survives_having_nothing_to_sell()
+    {
+        foreach (var pack in ShopCatalogue.Packs(MenuButtonType.Sales))
+            pack.MarkBought();
+        var shop = (UICrystallShopPopup)UIPopupManager.Instance.ShowPopup(UIpopupType.CrystallShopPopup)!;
+        Assert.Equal(MenuButtonType.Crystals, shop.GetCurrentButtonType());
+
+        Store.ShopPacks.Clear();
+        shop.Refresh();
+        Assert.All(player.FindAll<UIMenuButton>(), tab => Assert.Equal(MenuButtonState.Inactive, tab.State));
+    }
+
+    [Theory]
+    [InlineData(PromoType.Discount, ShopPackPromoType.Discount)]
+    [InlineData(PromoType.Multiplier, ShopPackPromoType.Multiple)]
+    [InlineData(PromoType.GirlPack, ShopPackPromoType.None)]
+    public void A_currency_tab_sells_the_running_sales_packs_by_whole_price(PromoType running, ShopPackPromoType sold)
+    {
+        Store.Promo = [new() { Type = running, IsActive = true }, new() { Type = PromoType.Discount }];
+        Store.ShopPacks =
+        [
+            .. from kind in Enum.GetValues<ShopPackPromoType>()
+            from price in new[] { "$20", "$4.99", "$5", "$0.99" }
+            select new ShopPackInfo
+            {
+                Type = ShopPackType.HardCurrency,
+                IsActive = true,
+                PromoType = kind,
+                Price = price,
+            },
+        ];
+        var packs = ShopCatalogue.Packs(MenuButtonType.Crystals);
+        Assert.All(packs, pack => Assert.Equal(sold, pack.PromoType));
+        Assert.Equal(["$4.99", "$0.99", "$5", "$20"], packs.Select(pack => pack.Price));
+    }
+}
