@@ -7,6 +7,7 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
 {
     Sprite? blurred;
     Sprite? greyed;
+    Dictionary<Color, Sprite>? dyed;
 
     /// <summary>The resource id, where there is one.</summary>
     public string Name { get; set; } = "";
@@ -47,19 +48,43 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
         );
 
     /// <summary>The same picture without colour.</summary>
-    public Sprite Greyed =>
-        greyed ??= new Sprite(
-            Size,
-            canvas =>
-            {
-                float[] luminance = [0.3f, 0.59f, 0.11f, 0, 0];
-                float[] matrix = [.. luminance, .. luminance, .. luminance, 0, 0, 0, 1, 0];
-                using var filter = SKColorFilter.CreateColorMatrix(matrix);
-                using var brush = new SKPaint { ColorFilter = filter };
-                canvas.SaveLayer(brush);
-                Paint(canvas);
-            }
-        );
+    public Sprite Greyed => greyed ??= Filtered([.. Luminance, .. Luminance, .. Luminance, 0, 0, 0, 1, 0]);
+
+    static ReadOnlySpan<float> Luminance => [0.3f, 0.59f, 0.11f, 0, 0];
+
+    /// <summary>
+    /// The same picture multiplied by a colour once, when it is rasterised. Where many images wear a few lasting tints,
+    /// this draws several times faster than <see cref="Graphic.Color"/>.
+    /// </summary>
+    public Sprite Dyed(Color tint)
+    {
+        if (tint == Color.White)
+            return this;
+        if (!(dyed ??= []).TryGetValue(tint, out var sprite))
+            dyed[tint] = sprite = Filtered([
+                tint.R,
+                0,
+                0,
+                0,
+                0,
+                0,
+                tint.G,
+                0,
+                0,
+                0,
+                0,
+                0,
+                tint.B,
+                0,
+                0,
+                0,
+                0,
+                0,
+                tint.A,
+                0,
+            ]);
+        return sprite;
+    }
 
     /// <summary>
     /// Reads an SVG, whose view box is the natural size. The root element may carry <c>data-slice="left top right
@@ -83,6 +108,18 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
             canvas =>
             {
                 canvas.Scale(width / Size.X, height / Size.Y);
+                Paint(canvas);
+            }
+        );
+
+    Sprite Filtered(float[] colorMatrix) =>
+        new(
+            Size,
+            canvas =>
+            {
+                using var filter = SKColorFilter.CreateColorMatrix(colorMatrix);
+                using var brush = new SKPaint { ColorFilter = filter };
+                canvas.SaveLayer(brush);
                 Paint(canvas);
             }
         );

@@ -39,4 +39,7 @@ static class ChainSearch
             : 1.2f
         );
     }
+
+    /// <summary>What a player who wants to score little avoids. Hearts come first: they raise every later score.</summary>
+    public static float Yield(GemElement[] chain) => Promise(chain) + 3 * chain.Count(gem => gem.Type == GemType.Heart);
 }

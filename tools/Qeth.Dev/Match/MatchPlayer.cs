@@ -63,7 +63,7 @@ static class MatchPlayer
         }
         var chains = ChainSearch.Chains(gems);
         player.DragChain(
-            (well ? chains.MaxBy(ChainSearch.Promise) : chains.MinBy(PointsIn))
+            (well ? chains.MaxBy(ChainSearch.Promise) : chains.MinBy(ChainSearch.Yield))
                 ?? throw new JourneyFailure("The board waits for a move, but has no chain")
         );
     }
@@ -95,11 +95,15 @@ static class MatchPlayer
         return !IsOver();
     }
 
+    /// <summary>The same, but moves are bought when they have run out: false means that the match is over.</summary>
+    public static bool WaitForMove(this Player player)
+    {
+        if (!player.WaitForBoard() && player.Sees<UIExtraMovesPopup>())
+            player.Tap("buy_moves");
+        return player.WaitForBoard();
+    }
+
     /// <summary>The gems that would answer the pointer right now.</summary>
     public static List<GemElement> ReachableGems(this Player player) =>
         [.. Board.Gems.Where(gem => gem.AcceptsTouch && player.CanTap(gem))];
-
-    // Hearts score nothing themselves, but they raise every later score.
-    static float PointsIn(GemElement[] chain) =>
-        ChainSearch.Promise(chain) + chain.Count(gem => gem.Type == GemType.Heart);
 }

@@ -7,6 +7,7 @@ public sealed partial class GemElement : Node
 
     readonly Image highlight;
     readonly Image icon;
+    Sprite? picture;
 
     public GemElement()
     {
@@ -30,7 +31,7 @@ public sealed partial class GemElement : Node
     public void Init(Gem gemInfo, GemColor color, FieldCell cell)
     {
         (Info, GemColor) = (gemInfo, color == GemColor.None ? gemInfo.Color : color);
-        icon.Sprite = Art.Sprite(GemLooks.SpriteId(gemInfo, color));
+        picture = Art.Sprite(GemLooks.SpriteId(gemInfo, color));
         (Active, Position, Scale) = (true, Vector2.Zero, Vector2.One);
         cell.Add(this);
         TakeCell(cell);
@@ -66,7 +67,7 @@ public sealed partial class GemElement : Node
     public void SetState(GemState state)
     {
         CurrentState = state;
-        icon.Color = state == GemState.Untouchable ? Color.Grey : Color.White;
+        icon.Sprite = picture?.Dyed(GemLooks.Shade(state));
     }
 
     /// <summary>Takes the gem off its cell and frees the view.</summary>

@@ -19,6 +19,8 @@ static class GemLooks
             _ => "",
         };
 
+    public static Color Shade(GemState state) => state == GemState.Untouchable ? Color.Grey : Color.White;
+
     public static Color Link(GemColor colour) =>
         colour switch
         {

@@ -10,6 +10,9 @@ public enum LeaveReason
 partial class Match3GameplayManager
 {
     const float IncomeSeconds = 3;
+
+    // They rise from one spot: the second waits until the first is out of its way.
+    const float IncomeGap = 1.4f;
     const int PhotoPopupWeight = 5;
 
     /// <summary>Gives the match up. The server is not told: its match stays open.</summary>
@@ -77,7 +80,7 @@ partial class Match3GameplayManager
     {
         if (Maindata.Current.PhotoMaxCount < photo.GettingOrder || TutorialManager.Instance.HaveUncompletedTutorial())
             return;
-        var girl = Store.FindGirl(Store.Messages.Find(message => message.PhotoId == photo.Id)?.GirlId);
+        var girl = Store.FindGirl(photo.FindMessage()?.GirlId);
         NewActivityManager.Instance.SetActivityItem(ActivityType.NewPhoto, -1);
         var data = new NewPhotoPopupData
         {
@@ -155,7 +158,7 @@ partial class Match3GameplayManager
         if (result is { IsWin: true, ItemReward: { } reward } && Store.FindItem(reward.ItemId) is { } item)
         {
             ShowIncome(reward, item.IconResourceId);
-            ShowIncome(result.SoftReward, StaticConsts.SOFT_CURRENCY_RES_ID);
+            AsyncUtil.DelayerCall(() => ShowIncome(result.SoftReward, StaticConsts.SOFT_CURRENCY_RES_ID), IncomeGap);
         }
     }
 

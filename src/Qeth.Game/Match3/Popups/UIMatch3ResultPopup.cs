@@ -65,11 +65,7 @@ public sealed partial class UIMatch3ResultPopup : MatchResultPopup
 
     void ShowPhoto(PhotoStaticData photo)
     {
-        // The photos of a girl who is only lent stay a secret while her event runs.
-        var isBorrowed = StaticData.Data.BorrowGirlEvent.Values.Any(lent =>
-            lent.Status == SpecialEventStatus.InProgress && lent.Photos.Contains(photo.Id)
-        );
-        photoIcon.Sprite = isBorrowed ? photo.Icon?.Blurred : photo.Icon;
+        photoIcon.Sprite = PhotoRules.IsWithheld(photo.Id) ? photo.Icon?.Blurred : photo.Icon;
         (photoCard.Active, scene.GirlX) = (true, -190);
         PopIn(photoCard, delay: 0.15f);
     }

@@ -76,7 +76,13 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
             Buy(info, info.CostCurrencyType);
     }
 
-    void Choose() => Maindata.Current.SelectedPowerUp |= powerUpType;
+    // Counted at once: a date started before the server has answered must not go without it.
+    void Acquire(ItemStaticData info)
+    {
+        NewServerManager.Instance.PurchaseItem(info.Id, 1);
+        Store.ChangeItemCount(info.Id, 1);
+        Maindata.Current.SelectedPowerUp |= powerUpType;
+    }
 
     void Buy(ItemStaticData info, CurrencyType currency)
     {
@@ -89,13 +95,11 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
             var isSoft = currency == CurrencyType.Soft;
             SoundManager.Instance.PlaySound("buy");
             TooltipManager.Instance.ShowIncomeTooltip($"-{price}", Art.Sprite(currency.IconId()), 1.5f);
-            NewServerManager.Instance.PurchaseItem(info.Id, 1);
-            Store.ChangeItemCount(info.Id, 1);
+            Acquire(info);
             if (isSoft)
                 Store.ChangeSoft(-price);
             else
                 Store.ChangeHard(-price);
-            Choose();
             QuestManager.Instance.UpdateQuestProgress(
                 isSoft ? QuestGoalType.SpendSoftCurrency : QuestGoalType.SpendHardCurrency,
                 price
@@ -117,9 +121,7 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
         if (type != AdsManager.AdsRewardType.powerUp)
             return;
         AdsManager.Instance.onAdsShowed.Unsubscribe(OnAdsShowen);
-        if (!success || Info is not { } info)
-            return;
-        Choose();
-        NewServerManager.Instance.PurchaseItem(info.Id, 1);
+        if (success && Info is { } info)
+            Acquire(info);
     }
 }

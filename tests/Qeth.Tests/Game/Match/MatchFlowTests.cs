@@ -1,0 +1,109 @@
+using Qeth.Dev;
+using Qeth.Engine;
+using Qeth.Game.Data;
+using Qeth.Game.Match3;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Match;
+
+public class MatchFlowTests : RunningDate
+{
+    [Fact]
+    public void A_match_left_in_mid_drag_leaves_nothing_to_the_next()
+    {
+        Start();
+        Player.DragChain(ChainSearch.Chains(Board.Gems).First(), release: false);
+        Player.Back();
+        Player.Release();
+
+        MatchShots.StartDate(Player, girlId: 3);
+        Player.PlayMove();
+        Settle();
+
+        Assert.Equal(1, Match.TotalTurnsInGame);
+        Assert.Equal(
+            ["match_background_2", "girl_3_match", "back_zone_green"],
+            Player.WaitFor<UIMatch3Window>().FindAll<Image>().Select(image => image.Sprite?.Name ?? "").Where(IsHers)
+        );
+
+        static bool IsHers(string id) =>
+            id.StartsWith("match_background") || id.StartsWith("girl") || id.StartsWith("back_zone");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_that_did_not_get_through_is_sent_again_and_counted_once(bool serverHeard)
+    {
+        Start();
+        Player.WaitForServer();
+        var wins = StaticData.Data.Profile.MatchWinCount;
+        Player.FailsOnSnapBack = false;
+        Player.AllowError("");
+        Player.Intercept = (request, askServer) =>
+        {
+            if (!request.RequestUri!.Query.Contains(ActionNames.CompleteGame))
+                return null;
+            if (serverHeard)
+                askServer().Dispose();
+            throw new HttpRequestException("The line is dead.");
+        };
+        Match.GoalScore = 0;
+
+        Player.PlayMove();
+        Player.WaitUntil(() => Player.Reads(Locale.Get("match_result_not_sent")));
+        Player.Intercept = null;
+        Player.Tap("UIInformPopup/confirm");
+        Player.WaitFor<UIMatch3ResultPopup>();
+        Player.Refocus();
+
+        Assert.Equal(wins + 1, StaticData.Data.Profile.MatchWinCount);
+    }
+
+    [Fact]
+    public void Bought_moves_show_rightly_although_a_lost_turn_is_still_flying()
+    {
+        Start();
+        Match.TurnsLeft = Match.VisualTurnsLeft = 1;
+        Put(GemType.Blue, [.. Board.Cells.Select(cell => (cell.Column, cell.Row))]);
+        Put(GemType.RemoveTurn, (0, 0));
+
+        Drag([
+            .. Enumerable
+                .Range(0, 4)
+                .SelectMany(column => Enumerable.Range(1, 6).Select(row => (column, column % 2 == 0 ? 7 - row : row))),
+        ]);
+        Player.Tap("buy_moves");
+        Assert.True(Player.Sees<UIGemRewardText>());
+        Settle();
+
+        Assert.Equal((5, "5"), (Match.TurnsLeft, Player.TextOf("turns_left")));
+    }
+
+    [Fact]
+    public void A_half_price_power_up_needs_only_half_the_money()
+    {
+        var onHalfPriceDay = Preset.MidGame.With(game =>
+        {
+            game.GoToDay(3);
+            game.SetItem("smile", 0);
+            game.Player.Money = 70;
+        });
+        using var player = Player.Boot(new() { Profile = onHalfPriceDay });
+        var store = StaticData.Data;
+        UIStartMatchPopup.StartMatch(
+            store.FindGirl(1)!,
+            DynamicData.Current.ZonesData[ZoneType.Zone1],
+            MatchGameMode.Game
+        );
+
+        player.Tap("power_up_PowerUp250Points");
+        Assert.Equal(PowerUpType.PowerUp250Points, Maindata.Current.SelectedPowerUp);
+        player.ExpectNoSnapBack();
+        Assert.Equal(10, Maindata.Current.SoftCurrency);
+
+        player.Back();
+        Assert.Equal(PowerUpType.None, Maindata.Current.SelectedPowerUp);
+    }
+}
