@@ -25,6 +25,7 @@ public sealed record Match3ResultPopupInfo(
 /// </summary>
 public abstract class MatchResultPopup : UIBasePopup
 {
+    Label title = null!;
     RowGroup rewardTransform = null!;
     PillButton adsButton = null!;
 
@@ -47,6 +48,7 @@ public abstract class MatchResultPopup : UIBasePopup
 
     protected override void OnInit()
     {
+        title.Localized(Info.IsWin ? "result_win" : "result_lost", LocalizedTextType.UpperCase);
         adsButton.Active = StaticData.Data.Consts.IsShowAds;
         adsButton.Label.Localized(Info.IsWin ? "result_double_coins" : "result_energy_back");
         // Without videos the player gets what one would have given.
@@ -58,6 +60,11 @@ public abstract class MatchResultPopup : UIBasePopup
     }
 
     protected RewardElement AddRewardCell() => rewardTransform.Add(new RewardElement(156));
+
+    protected static Node PhotoCard(Image photo) =>
+        new Node(SmallCard(), Layers(photo).Fill(16).Masked(18)).Sized(340, 442);
+
+    protected Label Title() => title = Heading();
 
     protected Node RewardsRow() => rewardTransform = Row().Spaced(Theme.SmallGap);
 

@@ -23,7 +23,7 @@ partial class UIExtraMovesPopup
             .Holding(
                 Number(112).OnDark().Showing($"+{ExtraMoves.BoughtTurns}").At(0, 24),
                 Caption()
-                    .Localized("match_moves", LocalizedTextType.UpperCase)
+                    .Localized("extra_moves_unit", LocalizedTextType.UpperCase)
                     .AtSize(34)
                     .Tinted(Theme.Gold)
                     .OneLine()

@@ -4,7 +4,6 @@ partial class UIMatch3ResultPopup
 {
     const float SceneHeight = 580;
 
-    Label title = null!;
     DateScene scene = null!;
     Node photoCard = null!;
     Image photoIcon = null!;
@@ -13,14 +12,10 @@ partial class UIMatch3ResultPopup
 
     protected override Node Build() =>
         Dialog(
-            title = Heading(),
+            Title(),
             Layers(
                     scene = new DateScene(SceneHeight),
-                    photoCard = new Node(SmallCard(), Layers(photoIcon = Picture()).Fill(16).Masked(18))
-                        .Sized(340, 442)
-                        .At(200, 0)
-                        .Rotated(-5)
-                        .Hidden()
+                    photoCard = PhotoCard(photoIcon = Picture()).At(200, 0).Rotated(-5).Hidden()
                 )
                 .Tall(SceneHeight),
             girlReplica = Paragraph(),

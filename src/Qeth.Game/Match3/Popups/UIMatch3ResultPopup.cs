@@ -19,7 +19,6 @@ public sealed partial class UIMatch3ResultPopup : MatchResultPopup
     protected override void OnInit()
     {
         base.OnInit();
-        title.Localized(Info.IsWin ? "result_win" : "result_lost", LocalizedTextType.UpperCase);
         SetUpHeartsAndStars(Info.Girl);
         ShowReaction();
         if (Info is { IsWin: true, NewPhoto: { IconPhotoResId: not "" } photo })

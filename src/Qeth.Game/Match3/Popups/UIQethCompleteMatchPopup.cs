@@ -3,7 +3,6 @@ namespace Qeth.Game.Match3;
 /// <summary>A plainer result, without the girl. A build that wants it binds it with <see cref="UIPopupManager.Bind"/>.</summary>
 public sealed class UIQethCompleteMatchPopup : MatchResultPopup
 {
-    Label title = null!;
     Image emblem = null!;
     Node photoMainTransform = null!;
     Image photoIcon = null!;
@@ -13,7 +12,6 @@ public sealed class UIQethCompleteMatchPopup : MatchResultPopup
     protected override void OnInit()
     {
         base.OnInit();
-        title.Localized(Info.IsWin ? "result_win" : "result_lost", LocalizedTextType.UpperCase);
         emblem.Sprite = Art.Sprite(Info.IsWin ? "icon_date" : "empty_heart");
         photoIcon.Sprite = Info.IsWin ? Info.NewPhoto?.Icon : null;
         photoMainTransform.Active = photoIcon.Sprite is not null;
@@ -21,16 +19,13 @@ public sealed class UIQethCompleteMatchPopup : MatchResultPopup
 
     protected override Node Build() =>
         Dialog(
-            title = Heading(),
+            Title(),
             Vignette(
                 Layers(
                     Picture("back_zone_heart"),
                     Icon("reward_rays", 760),
                     emblem = Icon(null, 280),
-                    photoMainTransform = new Node(SmallCard(), Layers(photoIcon = Picture()).Fill(16).Masked(18)).Sized(
-                        340,
-                        442
-                    )
+                    photoMainTransform = PhotoCard(photoIcon = Picture())
                 ),
                 520
             ),
