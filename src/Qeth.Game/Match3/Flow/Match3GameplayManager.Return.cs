@@ -10,9 +10,6 @@ public enum LeaveReason
 partial class Match3GameplayManager
 {
     const float IncomeSeconds = 3;
-
-    // They rise from one spot: the second waits until the first is out of its way.
-    const float IncomeGap = 1.4f;
     const int PhotoPopupWeight = 5;
 
     /// <summary>Gives the match up. The server is not told: its match stays open.</summary>
@@ -158,7 +155,7 @@ partial class Match3GameplayManager
         if (result is { IsWin: true, ItemReward: { } reward } && Store.FindItem(reward.ItemId) is { } item)
         {
             ShowIncome(reward, item.IconResourceId);
-            AsyncUtil.DelayerCall(() => ShowIncome(result.SoftReward, StaticConsts.SOFT_CURRENCY_RES_ID), IncomeGap);
+            ShowIncome(result.SoftReward, StaticConsts.SOFT_CURRENCY_RES_ID);
         }
     }
 
