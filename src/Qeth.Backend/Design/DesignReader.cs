@@ -18,6 +18,7 @@ sealed class DesignReader
             PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
             ReadCommentHandling = JsonCommentHandling.Skip,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            AllowDuplicateProperties = false,
             RespectRequiredConstructorParameters = true,
             RespectNullableAnnotations = true,
             Converters = { new JsonStringEnumConverter(), new ItemNameConverter(this), new PrizesConverter(this) },
@@ -29,8 +30,8 @@ sealed class DesignReader
     GameDesign Load()
     {
         var items = Read<List<ItemDesign>>("items.json");
-        foreach (var item in items)
-            itemsByName.Add(item.Name, item);
+        foreach (var item in items.Where(item => !itemsByName.TryAdd(item.Name, item)))
+            throw Unreadable("items.json", new JsonException($"The name '{item.Name}' is used twice."));
 
         var girls = Directory
             .GetDirectories(Path.Combine(folder, "characters"))
@@ -54,16 +55,19 @@ sealed class DesignReader
 
     T Read<T>(string file)
     {
-        var path = Path.Combine(folder, file);
         try
         {
+            var path = Path.Combine(folder, file);
             return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), options) ?? throw new JsonException("Empty.");
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
-            throw new BackendException($"Can't read the design file {path}: {error.Message}", error);
+            throw Unreadable(file, error);
         }
     }
+
+    BackendException Unreadable(string file, Exception error) =>
+        new($"Can't read the design file {Path.Combine(folder, file)}: {error.Message}", error);
 
     ItemDesign ItemNamed(string? name) =>
         itemsByName.GetValueOrDefault(name ?? "") ?? throw new JsonException($"There is no item '{name}'.");

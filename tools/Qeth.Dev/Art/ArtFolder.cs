@@ -7,14 +7,17 @@ using Qeth.Engine;
 namespace Qeth.Dev;
 
 /// <summary>The art as it lies in <c>content/art</c>, with no bundles and no scene in between.</summary>
-sealed class ArtFolder : IArtSource
+sealed class ArtFolder(string? contentFolder = null) : IArtSource
 {
     readonly ILookup<string, AssetFile> files = Directory
-        .EnumerateFiles(Path.Combine(ContentFolder.Find(), "art"), "*", SearchOption.AllDirectories)
+        .EnumerateFiles(Path.Combine(contentFolder ?? ContentFolder.Find(), "art"), "*", SearchOption.AllDirectories)
         .Select(Open)
         .ToLookup(file => file.Id);
 
     readonly Dictionary<(string Id, Type Type), object> loaded = [];
+
+    /// <summary>The ids that figures and photos have asked for so far.</summary>
+    public IEnumerable<string> Required => loaded.Keys.Select(key => key.Id);
 
     public T Require<T>(string id)
         where T : class
@@ -35,7 +38,7 @@ sealed class ArtFolder : IArtSource
         return figure.Data.Skins.Keys.Select(skin => Standing(figure, skin, $"{file.Id} {skin}"));
     }
 
-    static AssetFile Open(string path) => new(Path.GetFileName(path), () => File.OpenRead(path));
+    public static AssetFile Open(string path) => new(Path.GetFileName(path), () => File.OpenRead(path));
 
     static Sprite Standing(Figure figure, string skin, string name) =>
         new(

@@ -6,7 +6,7 @@ namespace Qeth.Backend.Design;
 sealed partial class DialogScript
 {
     // Each script numbers its rows in a range of its own, so editing one moves no id of another.
-    const int IdsPerScript = 10_000;
+    public const int IdsPerScript = 10_000;
 
     static readonly Dictionary<string, ReplicType> Occasions = new()
     {
