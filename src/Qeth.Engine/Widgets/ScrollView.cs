@@ -8,6 +8,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler
     const float SpringRate = 14;
     const float OverscrollResistance = 0.35f;
 
+    // The content is cut at its two ends; its shadows and badges may hang this far over the sides.
+    const float SideRoom = 24;
+
     readonly bool vertical;
     bool dragging;
     float velocity;
@@ -18,8 +21,10 @@ public class ScrollView : Node, IDragHandler, IWheelHandler, IPressHandler
     public ScrollView(Node content, Axes axis = Axes.Y)
     {
         vertical = axis == Axes.Y;
-        (TakesInput, MaskRadius) = (true, 0);
-        Content = Add(content.Pin(vertical ? Anchor.Top : Anchor.Left));
+        TakesInput = true;
+        Content = content.Pin(vertical ? Anchor.Top : Anchor.Left);
+        Insets Sides(float margin) => vertical ? new Insets(margin, 0) : new Insets(0, margin);
+        Add(new Node(new Node(Content).Fill(Sides(SideRoom))).Fill(Sides(-SideRoom)).Masked());
     }
 
     public Node Content { get; }

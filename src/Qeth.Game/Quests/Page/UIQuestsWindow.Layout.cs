@@ -3,7 +3,6 @@ namespace Qeth.Game.Quests;
 partial class UIQuestsWindow
 {
     const float RowGap = 22;
-    const float ScrollbarRoom = 22;
 
     readonly Dictionary<MenuButtonType, Node> banners = [];
     TabBar menuButtons = null!;
@@ -19,20 +18,19 @@ partial class UIQuestsWindow
                 new UIMenuButton(MenuButtonType.EventQuests, "quests_event").WithBadge(ActivityType.NewEventQuest)
             ),
             list = ScrollList(
-                    Column(
-                            Banner(MenuButtonType.NormalQuests, "zone_3_popup_image", "quests_story_banner"),
-                            Banner(MenuButtonType.DailyQuests, "zone_1_popup_image", "quests_daily_banner"),
-                            Banner(MenuButtonType.EventQuests, "event_mooncake", "quests_event_banner"),
-                            Column()
-                                .Spaced(RowGap)
-                                .FillWidth()
-                                .With(rows => elements = new(rows, _ => new UIQuestElement())),
-                            allDone = Paragraph("quests_all_done").OnDark().Tall(300).Hidden()
-                        )
-                        .Spaced(RowGap)
-                        .Padded(new Insets(ScrollbarRoom, 0, ScrollbarRoom, Theme.Gap))
-                )
-                .Wide(Screen.Size.X - 2 * (Theme.ScreenMargin - ScrollbarRoom))
+                Column(
+                        Banner(MenuButtonType.NormalQuests, "zone_3_popup_image", "quests_story_banner"),
+                        Banner(MenuButtonType.DailyQuests, "zone_1_popup_image", "quests_daily_banner"),
+                        Banner(MenuButtonType.EventQuests, "event_mooncake", "quests_event_banner"),
+                        Column()
+                            .Spaced(RowGap)
+                            .FillWidth()
+                            .With(rows => elements = new(rows, _ => new UIQuestElement())),
+                        allDone = Paragraph("quests_all_done").OnDark().Tall(300).Hidden()
+                    )
+                    .Spaced(RowGap)
+                    .Padded(new Insets(0, 0, 0, Theme.Gap))
+            )
         );
 
     Node Banner(MenuButtonType tab, string pictureId, string textKey) =>

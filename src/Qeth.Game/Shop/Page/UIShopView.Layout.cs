@@ -2,15 +2,13 @@ namespace Qeth.Game.Shop;
 
 partial class UIShopView
 {
-    const float ScrollbarRoom = 18;
-
     TabBar menuButtons = null!;
     ScrollView list = null!;
     Node salesPanel = null!;
     Node currencyPanel = null!;
     UIAdsNotification bottomAdsNotification = null!;
 
-    float CellWidth => (width - Theme.Gap) / 2 - ScrollbarRoom;
+    float CellWidth => (width - Theme.Gap) / 2;
 
     protected override Node Build() =>
         Column(
@@ -21,7 +19,7 @@ partial class UIShopView
                 ),
                 list = ScrollList(
                     Column(salesPanel = Column().FillWidth(), currencyPanel = Grid(2).FillWidth())
-                        .Padded(ScrollbarRoom, Theme.SmallGap)
+                        .Padded(0, Theme.SmallGap)
                 ),
                 bottomAdsNotification = new UIAdsNotification().Hidden()
             )

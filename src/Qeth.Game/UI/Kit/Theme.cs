@@ -34,6 +34,9 @@ public static class Theme
     public static readonly Font BodyFont = new("Open Sans");
     public static readonly Font StrongFont = new("Open Sans", 600);
 
+    /// <summary>Small digits over a bar, where the heading font is too fine.</summary>
+    public static readonly Font MeterFont = new("Open Sans", 700);
+
     public const float TitleSize = 58;
     public const float HeadingSize = 46;
     public const float BodySize = 40;

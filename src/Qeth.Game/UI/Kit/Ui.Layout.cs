@@ -20,11 +20,11 @@ public static partial class Ui
     /// <summary>A hairline across a column.</summary>
     public static Box Divider() => new Box(Theme.Hairline).Tall(3).FillWidth();
 
-    /// <summary>A column or grid that scrolls, with a slim bar at its right. It fills its parent unless sized.</summary>
+    /// <summary>A column or grid that scrolls, with a slim bar in the margin at its right. It fills its parent unless sized.</summary>
     public static ScrollView ScrollList(Node content)
     {
         var list = new ScrollView(content.FillWidth()).Fill();
-        var bar = new Scrollbar(new Box(Theme.Lilac.WithAlpha(0.7f), 5)).Wide(10).FillHeight(12).Pin(Anchor.Right, -4);
+        var bar = new Scrollbar(new Box(Theme.Lilac.WithAlpha(0.7f), 5)).Wide(10).FillHeight(12).Pin(Anchor.Right, 20);
         list.Scrollbar = list.Add(bar.Hidden());
         return list;
     }

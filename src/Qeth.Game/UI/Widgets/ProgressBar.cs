@@ -18,7 +18,10 @@ public sealed class ProgressBar(float height = 56, ButtonTone tone = ButtonTone.
         Layers(
                 new Image(Art.Sprite("kit_bar_track")).Fill(),
                 fill = new Image(Art.Sprite(tone.SpriteId("kit_bar"))) { FillAmount = 0 }.Fill(height * 0.13f),
-                Label = Number(Math.Max(26, height * 0.5f)).OverArt().Fill(new Insets(height / 3, 0))
+                Label = Number(Math.Max(28, height * 0.5f))
+                    .With(text => text.Font = Theme.MeterFont)
+                    .OverArt()
+                    .Fill(new Insets(height / 3, 0))
             )
             .Tall(height);
 }

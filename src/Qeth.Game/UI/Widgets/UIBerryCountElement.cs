@@ -10,5 +10,5 @@ public sealed class UIBerryCountElement : View
     public void SetCount(int value) => count.Text = value.ToString();
 
     protected override Node Build() =>
-        Amount(Icon("berry_icon", 40), count = Number(26).OnDark()).Padded(new Insets(8, 2, 16, 2)).On(Pill());
+        Amount(Icon("berry_icon", 36), count = Number(26).OnDark()).Padded(new Insets(8, 2, 16, 2)).On(Pill());
 }

@@ -81,9 +81,9 @@ public sealed class UIMultyStateButton(string name, float width = 240, bool smal
         new Node(
             MainButton = (small ? GoldButton().Small() : GoldButton()).Named(name).Fill(),
             discount = Tag(discountText = Number(26).With(text => text.Struck = true))
-                .Pin(Anchor.TopLeft, -8, 20)
+                .Pin(Anchor.TopLeft, -10, 24)
                 .Hidden(),
-            berry = new UIBerryCountElement().Pin(Anchor.TopRight, 12, 22).Hidden()
+            berry = new UIBerryCountElement().Pin(Anchor.TopRight, 14, 30).Hidden()
         ).Sized(width, small ? Theme.SmallButtonHeight : Theme.ButtonHeight);
 
     void Click() => info.Callback?.Invoke();
