@@ -47,7 +47,7 @@ sealed class AssetCheck(Checkout checkout, Findings findings)
         foreach (var path in paths)
             Check(path, name == ContentAsset.BuiltInBundle);
         foreach (var id in art.Required)
-            findings.Mention(new(ContentKind.Resource, id, $"content/art/{name}"));
+            findings.Note(new(ContentKind.Resource, id, $"content/art/{name}"));
     }
 
     void Check(string path, bool isBuiltIn)
@@ -123,7 +123,7 @@ sealed class AssetCheck(Checkout checkout, Findings findings)
                     MentionNames(element, place, key);
                 break;
             case JsonValue value when NamingKeys.TryGetValue(key, out var kind) && value.TryGetValue(out string? id):
-                findings.Mention(new(kind, id, place));
+                findings.Note(new(kind, id, place));
                 break;
         }
     }

@@ -88,6 +88,6 @@ partial class DesignCheck
     void Name(ContentKind kind, string file, params string?[] ids)
     {
         foreach (var id in ids.OfType<string>())
-            findings.Mention(new(kind, id, $"{Folder}/{file}"));
+            findings.Note(new(kind, id, $"{Folder}/{file}"));
     }
 }

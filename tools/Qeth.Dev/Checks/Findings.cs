@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Qeth.Dev;
 
 /// <summary>What the checks find, side by side: what exists, what is named, and what is wrong in itself.</summary>
-sealed partial class Findings
+sealed class Findings
 {
     readonly ConcurrentBag<Definition> definitions = [];
     readonly ConcurrentBag<Mention> mentions = [];
@@ -12,7 +12,7 @@ sealed partial class Findings
 
     public void Define(Definition definition) => definitions.Add(definition);
 
-    public void Mention(Mention mention) => mentions.Add(mention);
+    public void Note(Mention mention) => mentions.Add(mention);
 
     public void Report(string place, string problem) => faults.Add(new(place, problem));
 
@@ -45,7 +45,7 @@ sealed partial class Findings
 
     static IEnumerable<Definition> Named(Mention mention, ILookup<string, Definition> byId)
     {
-        var pieces = Hole().Split(mention.Id);
+        var pieces = Mention.Hole().Split(mention.Id);
         if (pieces.Length == 1)
             return byId[mention.Id].Where(definition => definition.Is(mention.Kind));
         var pattern = new Regex($"^{string.Join("[A-Za-z0-9_]+", pieces.Select(Regex.Escape))}$");
@@ -60,7 +60,4 @@ sealed partial class Findings
         group definition by (definition.IsText, definition.Id) into same
         from repeat in same.Skip(1)
         select new Fault(repeat.Place, $"'{repeat.Id}' is also defined at {same.First().Place}");
-
-    [GeneratedRegex(@"\{\w+\}")]
-    private static partial Regex Hole();
 }

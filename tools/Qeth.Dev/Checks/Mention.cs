@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Qeth.Dev;
 
 enum ContentKind
@@ -12,11 +14,14 @@ enum ContentKind
 
 /// <summary>Code or data names a piece of content.</summary>
 /// <param name="Id">A hole such as <c>{Int32}</c> stands for a part that is only known when the game runs.</param>
-sealed record Mention(ContentKind Kind, string Id, string Place)
+sealed partial record Mention(ContentKind Kind, string Id, string Place)
 {
     /// <summary>The game does without it when it is missing.</summary>
     public bool IsOptional { get; init; }
 
     /// <summary>It may be needed before anything is downloaded.</summary>
     public bool MustBeBuiltIn { get; init; }
+
+    [GeneratedRegex(@"\{\w+\}")]
+    public static partial Regex Hole();
 }

@@ -57,7 +57,7 @@ static class CodeCheck
                 MustBeBuiltIn = BeforeDownload.Any(at.Path.StartsWith),
             };
             foreach (var id in design is null ? [text] : FillHoles(text, design))
-                findings.Mention(mention with { Id = id });
+                findings.Note(mention with { Id = id });
         }
     }
 
@@ -70,24 +70,29 @@ static class CodeCheck
             : null;
 
     // A name that is all hole comes from design data, which is checked by itself.
-    static bool IsSpeltInCode(string text) =>
-        text.Length > 0 && !Generated.Contains(text) && !(text[0] == '{' && text.IndexOf('}') == text.Length - 1);
+    static bool IsSpeltInCode(string text) => Mention.Hole().Replace(text, "").Length > 0 && !Generated.Contains(text);
 
     /// <summary>Every id that a pattern must give. For a hole that is not known here, any one match will do.</summary>
     static IEnumerable<string> FillHoles(string pattern, GameDesign design)
     {
         var zones = design.Zones.Select(zone => zone.Id);
-        return Fill("girl_", nameof(Int32), design.Girls.Select(girl => girl.Id))
-            ?? Fill("zone_", nameof(Int32), zones)
-            ?? Fill("", nameof(ZoneType), zones)
-            ?? Fill("", nameof(DayTimeType), Enum.GetValues<DayTimeType>())
-            ?? Fill("back_zone_", nameof(GemType), design.Girls.Select(girl => girl.Likes))
+        var powerUps = design.Items.Where(item => item.Type == ItemType.PowerUp);
+        return Fill("girl_{Int32}", design.Girls.Select(girl => girl.Id))
+            ?? Fill("zone_{Int32}", zones)
+            ?? Fill("{ZoneType}", zones)
+            ?? Fill("{DayTimeType}", Enum.GetValues<DayTimeType>())
+            ?? Fill("{LocalizationLanguage}", Enum.GetValues<LocalizationLanguage>())
+            ?? Fill("back_zone_{GemType}", design.Girls.Select(girl => girl.Likes))
+            ?? Fill("{String}_tooltip_mod", powerUps.Select(item => item.TitleKey))
             ?? [pattern];
 
-        IEnumerable<string>? Fill<T>(string before, string type, IEnumerable<T> values) =>
-            pattern.Contains($"{before}{{{type}}}")
-                ? values.Select(value => pattern.Replace($"{{{type}}}", $"{value}".ToLowerInvariant()))
+        IEnumerable<string>? Fill<T>(string holeInContext, IEnumerable<T> values)
+        {
+            var hole = Mention.Hole().Match(holeInContext).Value;
+            return pattern.Contains(holeInContext)
+                ? values.Select(value => pattern.Replace(hole, $"{value}".ToLowerInvariant()))
                 : null;
+        }
     }
 
     sealed record WayIn(Type Owner, string Method, ContentKind Kind, bool IsOptional = false);
