@@ -52,7 +52,7 @@ partial class UIMainMenuController
         {
             if (promo.Type is PromoType.Discount or PromoType.Multiplier)
                 ShowPage(UIMainMenuButtonType.Shop, isForced ? UI.MenuButtonType.DEFAULT : UI.MenuButtonType.Crystals);
-            else if (promo.Type is PromoType.NewPack or PromoType.GirlPack)
+            else if (promo.Type is PromoType.NewPack or PromoType.GirlPack or PromoType.HardCost)
                 BuyPack(packId);
             NewServerManager.Instance.SendEvent(
                 new AnalyticUsePromoData

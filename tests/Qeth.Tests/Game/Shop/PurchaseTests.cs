@@ -69,6 +69,19 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_bargain_on_crystals_is_bought_from_its_promotion()
+    {
+        player.MoveClock(TimeSpan.FromDays(7));
+        player.WaitForServer();
+        UIPopupManager.Instance.HideAll();
+        var bargain = Store.Promo.Single(promo => promo is { Type: PromoType.HardCost, IsActive: true });
+        UIManager.Instance.GetController<UIMainMenuController>()!.OnPromoClick(bargain);
+        player.Tap("UIPromoPopup/confirm");
+        player.ConfirmPurchase();
+        Assert.Equal(Crystals + 2500, Store.Profile.HardCurrency);
+    }
+
+    [Fact]
     public void A_shortfall_offers_the_shop_again_until_the_price_is_covered()
     {
         var forty = ShopCatalogue.Packs(MenuButtonType.Crystals)[0];
