@@ -52,6 +52,15 @@ public class StaticData
 
     public ShopPackInfo? FindShopPack(int? id) => ShopPacks.Find(pack => pack.Id == id);
 
+    /// <summary>The item that stands for a reward of an event.</summary>
+    public ItemStaticData? FindRewardItem(RewardType type, int? parameter) =>
+        type switch
+        {
+            // Nothing but its icon tells which girl such an item stands for.
+            RewardType.Girl => Items.Find(item => item.Type == ItemType.Girl && item.IconResourceId == $"girl_{parameter}_icon"),
+            _ => FindItem(parameter),
+        };
+
     public UserSkillStaticData? FindSkill(int id) => UserSkills.Find(skill => skill.Id == id);
 
     public UserSkillStaticData? GetUserSkill(UserSkillType type) => UserSkills.Find(skill => skill.Type == type);

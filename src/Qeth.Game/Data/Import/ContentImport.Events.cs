@@ -49,7 +49,7 @@ sealed partial class ContentImport
     {
         foreach (var row in puzzle.rewards ?? [])
         {
-            var item = row.reward_type == RewardType.Girl ? GirlItem(row.parameter) : store.FindItem(row.parameter);
+            var item = store.FindRewardItem(row.reward_type, row.parameter);
             if (item is not null && row.place.Count > 0)
                 yield return new PuzzleEventRangeReward
                 {
@@ -60,10 +60,6 @@ sealed partial class ContentImport
                 };
         }
     }
-
-    // Nothing but its icon tells which girl such an item stands for.
-    ItemStaticData? GirlItem(int? girlId) =>
-        store.Items.Find(item => item.Type == ItemType.Girl && item.IconResourceId == $"girl_{girlId}_icon");
 
     static BorrowGirlEventInfo BorrowGirlEvent(SRIStaticDataBorrowGirlEvent row) =>
         new()

@@ -76,6 +76,8 @@ sealed partial class ProfileImport(StaticData store, SRIProfile source)
         Set(ref profile.FarmCount, source.farm_count);
         Set(ref profile.LastFarmGirlId, extras.last_farm_girl_id);
         Set(ref profile.GatchaRollNextTime, source.gacha_roll_next_time);
+        if (source.gacha_roll_next_time is { } secondsToFreeRoll)
+            profile.NextFreeRollAt = Time.UtcNow.AddSeconds(secondsToFreeRoll);
         Set(ref profile.TotalDonationAmount, source.total_donation_amount);
     }
 

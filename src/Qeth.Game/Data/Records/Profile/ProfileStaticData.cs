@@ -35,6 +35,9 @@ public class ProfileStaticData
 
     /// <summary>When <see cref="TimeToNextCalendarReward"/> runs out, by the device's clock.</summary>
     public DateTime NextCalendarRewardAt;
+
+    /// <summary>When <see cref="GatchaRollNextTime"/> runs out, by the device's clock.</summary>
+    public DateTime NextFreeRollAt;
     public int? CurrentEventId;
     public int? CurrentCrosspromoId;
     public ProfilePuzzleEventData PuzzleEventData = new();

@@ -1,0 +1,59 @@
+namespace Qeth.Game.Events;
+
+/// <summary>What a prize of the gacha stands for in the store.</summary>
+public static class GatchaPrizes
+{
+    static StaticData Store => StaticData.Data;
+
+    public static int SecondsToFreeRoll => (int)Math.Ceiling((Store.Profile.NextFreeRollAt - Time.UtcNow).TotalSeconds);
+
+    public static bool IsFreeRollDue => SecondsToFreeRoll <= 0;
+
+    /// <summary>The prizes of one kind that the player is told about.</summary>
+    public static List<GatchaRewardInfo> Listed(GatchaRewardType type) =>
+        Store.GatchaRewards.FindAll(prize => prize.Type == type && !prize.IsTest);
+
+    extension(GatchaRewardInfo prize)
+    {
+        public bool IsPhoto => prize.Type is GatchaRewardType.Photo or GatchaRewardType.Animation;
+
+        public GirlStaticData? OutfitOwner => Store.Girls.Find(girl => girl.Outfits.Exists(outfit => outfit.Id == prize.Parameter));
+
+        public GirlOutfitInfo? Outfit => prize.OutfitOwner?.Outfits.Find(outfit => outfit.Id == prize.Parameter);
+
+        /// <summary>Items never count: they can be won again and again.</summary>
+        public bool IsGained =>
+            prize.Type switch
+            {
+                GatchaRewardType.Girl => Store.FindGirl(prize.Parameter) is { State: not GirlState.Locked },
+                GatchaRewardType.Outfit => prize.Outfit is { IsAvailable: true },
+                _ => prize.IsPhoto && Store.FindPhoto(prize.Parameter) is { IsOpen: true },
+            };
+
+        public string? IconId =>
+            prize.Type switch
+            {
+                GatchaRewardType.Item => Store.FindItem(prize.Parameter)?.IconResourceId,
+                GatchaRewardType.Girl => Store.FindGirl(prize.Parameter)?.PhoneIconResourceId,
+                GatchaRewardType.Outfit => prize.OutfitOwner?.PhoneIconResourceId,
+                _ => prize.IsPhoto ? Store.FindPhoto(prize.Parameter)?.IconPhotoResId : null,
+            };
+
+        public string? Description =>
+            prize.Type switch
+            {
+                GatchaRewardType.Item when Store.FindItem(prize.Parameter) is { } item => Locale.Get(item.TitleKey),
+                GatchaRewardType.Girl when Store.FindGirl(prize.Parameter) is { } girl => Locale.Get(girl.Name),
+                GatchaRewardType.Outfit when prize.OutfitOwner is { } owner => Locale.Format("outfit_for", Locale.Get(owner.Name)),
+                GatchaRewardType.Photo => DescribePhoto(prize.Parameter, "photo_for", "photo"),
+                GatchaRewardType.Animation => DescribePhoto(prize.Parameter, "animated_photo_for", "animated_photo"),
+                _ => null,
+            };
+    }
+
+    public static GirlStaticData? SenderOf(int photoId) =>
+        Store.FindGirl(Store.Messages.Find(message => message.PhotoId == photoId)?.GirlId);
+
+    static string DescribePhoto(int photoId, string namedKey, string plainKey) =>
+        SenderOf(photoId) is { } girl ? Locale.Format(namedKey, Locale.Get(girl.Name)) : Locale.Get(plainKey);
+}

@@ -1,0 +1,69 @@
+namespace Qeth.Game.Events;
+
+/// <summary>The gacha's icon on the map. It counts down to the free roll, and jumps for attention once that is due.</summary>
+public sealed class UIGatcha : RailIcon, IRailItem
+{
+    const float JumpSeconds = 0.7f;
+    const float WarningRestY = 30;
+    const float WarningTopY = 60;
+
+    readonly Image flashImage;
+    readonly Image warning;
+    readonly Button timerCompleteButton;
+    Tween? jumpAnimation;
+
+    public UIGatcha()
+        : base("gacha", "icon_gacha")
+    {
+        flashImage = MainButton.Insert(1, Glow(Side + 30).CentredOn(Anchor.Top, 0, EmblemY));
+        warning = Add(Icon("icon_warning", 46).At(-Side / 2 + 10, WarningRestY).Hidden());
+        timerCompleteButton = Add(
+            Tappable(GoldTag(Number(26).Localized("gacha_free").FillWidth()).Padded(8, 0).Fill())
+                .Named("gacha_free")
+                .Sized(Plate.Width, Plate.Height)
+                .Pin(Anchor.Bottom)
+                .Hidden()
+        );
+        MainButton.OnClick(Open);
+        timerCompleteButton.OnClick(Open);
+        flashImage.FadeTo(0, 1).Looped(yoyo: true);
+    }
+
+    public void Refresh()
+    {
+        Active = StaticData.Data.GatchaRewards.Count > 0 && !TutorialManager.Instance.HaveUncompletedTutorial();
+        if (!GatchaPrizes.IsFreeRollDue)
+        {
+            timerCompleteButton.Active = false;
+            HideWarning();
+        }
+        Countdown.Run(PlateText, () => GatchaPrizes.SecondsToFreeRoll, OnTimerComplete);
+    }
+
+    static void Open() => UIPopupManager.Instance.ShowPopup(UIpopupType.GatchaPopup);
+
+    void OnTimerComplete()
+    {
+        timerCompleteButton.Active = true;
+        if (!warning.Active)
+            ShowWarning();
+    }
+
+    void ShowWarning()
+    {
+        (warning.Active, warning.Y) = (true, WarningRestY);
+        jumpAnimation = this.Sequence()
+            .Then(warning.MoveYTo(WarningTopY, JumpSeconds))
+            .Pause(0.1f)
+            .Then(warning.MoveYTo(WarningRestY, JumpSeconds))
+            .Pause(0.2f)
+            .Looped()
+            .Delayed(1.7f);
+    }
+
+    void HideWarning()
+    {
+        jumpAnimation?.Kill();
+        warning.Active = false;
+    }
+}
