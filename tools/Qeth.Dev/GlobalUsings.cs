@@ -4,6 +4,7 @@ global using Qeth.Game.Ads;
 global using Qeth.Game.Core;
 global using Qeth.Game.Data;
 global using Qeth.Game.Dialog;
+global using Qeth.Game.Events;
 global using Qeth.Game.Girls;
 global using Qeth.Game.Map;
 global using Qeth.Game.Match3;

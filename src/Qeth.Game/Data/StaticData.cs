@@ -58,6 +58,8 @@ public class StaticData
         {
             // Nothing but its icon tells which girl such an item stands for.
             RewardType.Girl => Items.Find(item => item.Type == ItemType.Girl && item.IconResourceId == $"girl_{parameter}_icon"),
+            // A photo has no item, and its id is not an item's.
+            RewardType.Photo => new() { Id = -1, TitleKey = "photo", IconResourceId = "gatcha_group_photo" },
             _ => FindItem(parameter),
         };
 

@@ -7,6 +7,7 @@ partial class UIDungeonEventZonePopup
     Node mainPanel = null!;
     Node infoPanel = null!;
     Image photoImage = null!;
+    Image lockImage = null!;
     PillButton startMatchButton = null!;
     CellList<int, UIItemToUnlockElementNew> itemsToUnlock = null!;
 
@@ -18,7 +19,7 @@ partial class UIDungeonEventZonePopup
             titleText = Heading(),
             mainPanel = Column().FillWidth(),
             infoPanel = Column(
-                    Vignette(photoImage = Picture(), 440),
+                    Vignette(photoImage = Picture(), 440).Holding(lockImage = Icon("icon_lock", 200)),
                     hint = Paragraph().OnDark(),
                     parts,
                     startMatchButton = PrimaryButton("start_match").Wide(520)

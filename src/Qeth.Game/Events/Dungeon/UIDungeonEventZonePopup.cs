@@ -41,7 +41,8 @@ public sealed partial class UIDungeonEventZonePopup : UIBasePopup
         if (IsDestroyed)
             return;
         (mainPanel.Active, infoPanel.Active) = (false, true);
-        photoImage.ShowWhenDownloaded(selectedLevel.Image, isBlurred: selectedLevel.State < DungeonLevelState.Unlocked);
+        lockImage.Active = selectedLevel.State < DungeonLevelState.Unlocked;
+        photoImage.ShowWhenDownloaded(selectedLevel.Image, isBlurred: lockImage.Active);
         itemsToUnlock.Show(
             selectedLevel.UnlockConditions.Values,
             part => part.Id,

@@ -33,9 +33,10 @@ public sealed class UiDungeonLevel : View
     }
 
     protected override Node Build() =>
-        Vignette(photo = Picture(), 300)
+        Vignette(photo = Picture().With(cave => cave.Focus = Anchor.Bottom), 300)
             .Holding(
-                Shade(),
+                Frame(Theme.Teal),
+                Icon("item_glowstone", 150).Pin(Anchor.TopLeft, 40, -30),
                 lockImage = Icon("icon_lock", 120).At(0, 30),
                 number = Heading().OverArt().OneLine().Aligned(TextAlign.Left).Wide(400).Pin(Anchor.BottomLeft, 32, 36),
                 rewardButton = Tappable(reward = Icon(null, 140)).Sized(140).Pin(Anchor.TopRight, -24, -20).Hidden(),

@@ -15,7 +15,8 @@ public sealed class UIGatchaRewardItem(float size) : View
     {
         // Portraits and photos reach the frame; an item stands free on the tile.
         var picture = info.Type == GatchaRewardType.Item ? icon : photoIcon;
-        picture.Sprite = info.IconId is { } id ? Art.Sprite(id) : null;
+        if (info.IconId is { } id)
+            picture.ShowWhenDownloaded(id);
         outfitIcon.Active = info.Type == GatchaRewardType.Outfit;
         animationIcon.Active = info.Type == GatchaRewardType.Animation;
         gainedIcon.Active = isGained;

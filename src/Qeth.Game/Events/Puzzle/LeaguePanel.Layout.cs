@@ -12,10 +12,10 @@ partial class LeaguePanel
 
     protected override Node Build()
     {
-        var rewards = Row().Spaced(20).Pin(Anchor.Bottom, 0, 28);
+        var rewards = Row().Spaced(18).Pin(Anchor.Bottom, 0, 28);
         rewardCells = new(rewards, _ => new UIPuzzleEventRewardRatingElement());
         return Column(
-                insets = new TabBar([.. League.Table.Select(league => new UIMenuButton(league.Tab, null, $"league_{league.Style}"))]),
+                insets = new TabBar([.. League.Table.Select(league => new UIMenuButton(league.Tab, null).With(tab => tab.Button.Add(Icon($"league_{league.Style}", 84))))]),
                 Vignette(backgroundImage = Picture(), 300)
                     .Holding(
                         titleText = Heading().AtSize(42).OneLine().FillWidth(110).Pin(Anchor.Top, 0, -14),

@@ -43,8 +43,11 @@ public sealed partial class UIMainMenuController : UIBaseController<UIMainMenuCo
         Maindata.Current.OnMainDataChanged.Subscribe(Window, Window!.Refresh);
         SoundManager.Instance.PlayMusic("map_theme");
         UIManager.Instance.LockUI(false);
-        if (!TutorialManager.Instance.HaveUncompletedTutorial() && MenuButtonType == UIMainMenuButtonType.Map)
+        if (TutorialManager.Instance.HaveUncompletedTutorial())
+            return;
+        if (MenuButtonType == UIMainMenuButtonType.Map)
             ShowPromoOrEventsPopup();
+        EventNews.Announce();
     }
 
     protected override void OnHideWindow()

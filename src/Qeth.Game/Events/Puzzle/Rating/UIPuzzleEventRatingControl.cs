@@ -83,6 +83,8 @@ public sealed class UIPuzzleEventRatingControl : RailIcon, IRailItem
     void OpenMenu()
     {
         (isOpened, panel.Active) = (true, true);
+        // Over a popup it is only news, and must not take the tap meant for a close button under it.
+        panel.IgnoresInput = UIPopupManager.Instance.CurrentPopup is not null;
         Slide(OpenX);
         this.After(OpenSeconds, CloseMenu);
     }

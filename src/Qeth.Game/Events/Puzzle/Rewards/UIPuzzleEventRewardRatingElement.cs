@@ -3,7 +3,7 @@ namespace Qeth.Game.Events;
 /// <summary>A reward of the puzzle event. In a league's view it also shows whether that league pays it.</summary>
 public sealed class UIPuzzleEventRewardRatingElement : View
 {
-    const float Side = 150;
+    const float Side = 140;
 
     static readonly (Color Frame, Color Outline) Paid = (Color.FromBytes(0, 189, 0), Color.FromHex("#073f08"));
     static readonly (Color Frame, Color Outline) Withheld = (Color.FromBytes(253, 0, 0), Color.FromHex("#7f0b0b"));
@@ -40,7 +40,7 @@ public sealed class UIPuzzleEventRewardRatingElement : View
         tooltipButton = Tappable(
                 Tile(),
                 frame = Frame(Color.White),
-                icon = Icon(null, 104).At(0, 8),
+                icon = Icon(null, 88).At(0, 14),
                 countText = Number(36).OverArt().FillWidth(8).Pin(Anchor.Bottom, 0, 4),
                 badge = Tag(badgeText = Number(26)).CentredOn(Anchor.Bottom, 0, 8).Hidden(),
                 checkmark = Icon(null, 52).CentredOn(Anchor.TopRight, -12, -12).Hidden()
