@@ -30,11 +30,13 @@ partial class EventsJourney
         player.Tap("UICrystallShopPopup/close");
         player.Tap("earn_gallery");
         player.Tap("UIBuyGalleryPopup/close");
+        player.Tap("earn_date");
+        player.Tap("UIVisitGirlPopup/close");
     }
 
     static void HearOfNewLeague(Player player)
     {
-        player.Tap("earn_date");
+        player.Tap("map_girl_2");
         player.Tap("UIVisitGirlPopup/visit");
         player.Tap("UIDialogWindow/back");
         player.WaitFor<UIPuzzleEventLeagueChangedPopup>();

@@ -9,11 +9,4 @@ static class EventMoves
         player.MoveTo(player.WaitFor<DragItemsCrosspromoGame>().LocalToWorld(new Vector2(-90, -330)), seconds: 0.3f);
         player.Release();
     }
-
-    /// <summary>Takes the chests and closes the news of a league that the hub has come up with.</summary>
-    public static void DismissEventNews(this Player player)
-    {
-        while (UIPopupManager.Instance.CurrentPopup is (UIPuzzleEventRewardPopup or UIPuzzleEventLeagueChangedPopup) and var news)
-            player.Tap(news.Find("close")!);
-    }
 }

@@ -127,6 +127,7 @@ sealed partial class Player
         (Node? Node, Vector2 Centre) last = default;
         bool IsAtRest()
         {
+            CloseLeagueNewsOver(candidates());
             var (before, node) = (last, candidates().FirstOrDefault(node => !IsDisabled(node) && CanTap(node)));
             last = (node, node?.WorldRect.Centre ?? default);
             return node is not null
@@ -137,5 +138,15 @@ sealed partial class Player
         return TryWaitUntil(IsAtRest, seconds)
             ? AimAt(last.Node!)!.Value
             : throw new JourneyFailure($"Cannot tap {name}: {WhyUnreachable(candidates().FirstOrDefault())}");
+    }
+
+    // Any win or purchase may move the player to another league. Like a person, close that news and carry on.
+    void CloseLeagueNewsOver(IEnumerable<Node> targets)
+    {
+        if (
+            UIPopupManager.Instance.CurrentPopup is UIPuzzleEventLeagueChangedPopup news
+            && !targets.Any(node => node.IsWithin(news))
+        )
+            Back();
     }
 }

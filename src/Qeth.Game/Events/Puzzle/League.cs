@@ -12,12 +12,47 @@ public enum RatingType
 
 /// <summary>A range of places in the puzzle event's rating, and how it looks.</summary>
 /// <param name="Style">The word in the ids of its pictures.</param>
-public sealed record League(RatingType Type, int FirstPlace, int LastPlace, MenuButtonType Tab, string Style, Color Color)
+public sealed record League(
+    RatingType Type,
+    int FirstPlace,
+    int LastPlace,
+    MenuButtonType Tab,
+    string Style,
+    Color Color
+)
 {
-    public static readonly League Gold = new(RatingType.Gold, 1, 3, MenuButtonType.GoldRating, "gold", Color.FromHex("#753b17"));
-    public static readonly League Silver = new(RatingType.Silver, 4, 20, MenuButtonType.SilverRating, "silver", Color.FromHex("#3b3b3b"));
-    public static readonly League Bronze = new(RatingType.Bronze, 21, 50, MenuButtonType.BronzeRating, "bronze", Color.FromHex("#882f0c"));
-    public static readonly League All = new(RatingType.All, 51, 100, MenuButtonType.AllRating, "all", Color.FromHex("#0e4c63"));
+    public static readonly League Gold = new(
+        RatingType.Gold,
+        1,
+        3,
+        MenuButtonType.GoldRating,
+        "gold",
+        Color.FromHex("#753b17")
+    );
+    public static readonly League Silver = new(
+        RatingType.Silver,
+        4,
+        20,
+        MenuButtonType.SilverRating,
+        "silver",
+        Color.FromHex("#3b3b3b")
+    );
+    public static readonly League Bronze = new(
+        RatingType.Bronze,
+        21,
+        50,
+        MenuButtonType.BronzeRating,
+        "bronze",
+        Color.FromHex("#882f0c")
+    );
+    public static readonly League All = new(
+        RatingType.All,
+        51,
+        100,
+        MenuButtonType.AllRating,
+        "all",
+        Color.FromHex("#0e4c63")
+    );
 
     /// <summary>The best first.</summary>
     public static IReadOnlyList<League> Table { get; } = [Gold, Silver, Bronze, All];
@@ -29,7 +64,10 @@ public sealed record League(RatingType Type, int FirstPlace, int LastPlace, Menu
     public League? Below => Find(Type - 1);
 
     /// <summary>What it pays; nothing for the lowest.</summary>
-    public List<PuzzleEventRangeReward> Rewards => StaticData.Data.PuzzleEventData.Rewards.GetValueOrDefault(FirstPlace) ?? [];
+    public List<PuzzleEventRangeReward> Rewards =>
+        StaticData.Data.PuzzleEventData.Rewards.GetValueOrDefault(FirstPlace) ?? [];
+
+    public override string ToString() => Type.ToString();
 
     public static League? Find(RatingType type) => Table.FirstOrDefault(league => league.Type == type);
 

@@ -13,5 +13,7 @@ public sealed class UILeaderBoardElement : LeagueRow
     }
 
     protected override Node Build() =>
-        Line(38, scoreText = Number(38).Aligned(TextAlign.Right).Wide(160), Icon("berry_icon", 56)).Tall(RowHeight).FillWidth(0, 22);
+        Line(38, scoreText = Number(38).Aligned(TextAlign.Right).Wide(160), Icon("berry_icon", 56))
+            .Tall(RowHeight)
+            .FillWidth();
 }
