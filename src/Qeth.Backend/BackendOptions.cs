@@ -14,6 +14,9 @@ public sealed record BackendOptions(string DataFolder)
     /// <summary>Told of each failure that a request was answered with status 500 for. Called on any thread.</summary>
     public Action<string> OnError { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>Told, besides, when the failure was that the disk refused to save. Called on any thread.</summary>
+    public Action<Exception>? OnSaveFailed { get; init; }
+
     /// <summary>Served in place of the content folder.</summary>
     internal GameContent? Content { get; init; }
 

@@ -15,7 +15,7 @@ public sealed class LocalBackend : IDisposable
     {
         this.database = database;
         game = new GameServer(database, content, options);
-        api = new Api(game, content, options.OnError);
+        api = new Api(game, content, options);
         http = new LoopbackServer(options.Port, api.Handle);
     }
 
@@ -28,6 +28,8 @@ public sealed class LocalBackend : IDisposable
         get => api.IsUnderMaintenance;
         set => api.IsUnderMaintenance = value;
     }
+
+    internal Database Database => database;
 
     /// <summary>Begins reading the content on spare cores, so that <see cref="Start"/> has less to wait for.</summary>
     public static void Preload() => Task.Run(() => GameContent.Shipped);

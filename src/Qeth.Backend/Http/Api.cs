@@ -1,10 +1,11 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Qeth.Backend.Storage;
 
 namespace Qeth.Backend.Http;
 
 /// <summary>Routes requests, and turns whatever goes wrong with one into a status code.</summary>
-sealed partial class Api(GameServer game, GameContent content, Action<string> onError)
+sealed partial class Api(GameServer game, GameContent content, BackendOptions options)
 {
     public bool IsUnderMaintenance { get; set; }
 
@@ -28,7 +29,9 @@ sealed partial class Api(GameServer game, GameContent content, Action<string> on
         catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)
         {
             // The path alone: the query holds the key.
-            onError($"The backend failed to answer {context.Request.Path}: {error}");
+            options.OnError($"The backend failed to answer {context.Request.Path}: {error}");
+            if (Database.IsRefusedByDisk(error))
+                options.OnSaveFailed?.Invoke(error);
             reply = Reply.Error(StatusCodes.Status500InternalServerError, "The server failed.");
         }
 

@@ -9,6 +9,9 @@ sealed class Database : IDisposable
     const int ApplicationId = 0x51657468;
     const int SchemaVersion = 1;
     const int Busy = 5;
+    const int ReadOnly = 8;
+    const int InputOutputError = 10;
+    const int Full = 13;
 
     static readonly string Schema = $"""
         CREATE TABLE settings (name TEXT PRIMARY KEY, value BLOB NOT NULL);
@@ -57,6 +60,9 @@ sealed class Database : IDisposable
             throw new BackendException($"Can't open the saved game {path}: {reason}", error);
         }
     }
+
+    public static bool IsRefusedByDisk(Exception error) =>
+        error is SqliteException { SqliteErrorCode: ReadOnly or InputOutputError or Full };
 
     /// <summary>Commits the work, or on any exception none of it.</summary>
     /// <param name="isDurable">Whether to wait until the disk has it. Either way a killed process loses nothing.</param>

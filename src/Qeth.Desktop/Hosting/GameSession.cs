@@ -12,9 +12,13 @@ namespace Qeth.Desktop;
 /// <summary>One whole game, from its backend to its scene. Both hosts put theirs together here.</summary>
 sealed class GameSession : IDisposable
 {
+    // Whoever plays on is losing progress, and is reminded.
+    const double SecondsBetweenSaveWarnings = 60;
+
     readonly LogFile log;
     readonly string dataFolder;
-    bool hasToldOfFailedSave;
+    UIBasePopup? saveWarning;
+    double nextSaveWarning;
 
     public GameSession(GameSetup setup)
     {
@@ -76,6 +80,7 @@ sealed class GameSession : IDisposable
             Clock = setup.Clock,
             Seed = setup.Seed,
             OnError = error => Scene.Write(LogLevel.Error, $"Backend: {error}"),
+            OnSaveFailed = _ => Scene.Post(ShowFailedSave),
         };
         return LocalBackend.Start(setup.AdjustBackend(options));
     }
@@ -99,14 +104,18 @@ sealed class GameSession : IDisposable
     void TellOfFailedSave(Exception error)
     {
         Scene.Write(LogLevel.Error, DataFolder.DescribeWriteFailure(dataFolder, error));
-        if (hasToldOfFailedSave)
-            return;
-        hasToldOfFailedSave = true;
         Scene.Post(ShowFailedSave);
     }
 
-    static void ShowFailedSave() =>
-        UIPopupManager.Instance.ShowPopup(UIpopupType.InformPopup, new InformPopupInfo("warning", "save_failed"));
+    void ShowFailedSave()
+    {
+        if (saveWarning is { IsDestroyed: false } || Time.Unscaled < nextSaveWarning)
+            return;
+        var info = new InformPopupInfo("warning", "save_failed");
+        saveWarning = UIPopupManager.Instance.ShowOnTop(UIpopupType.InformPopup, info, Snooze, Snooze);
+
+        void Snooze(UIBasePopup _) => nextSaveWarning = Time.Unscaled + SecondsBetweenSaveWarnings;
+    }
 
     void Note(string line) => Scene.Write(LogLevel.Info, line);
 }

@@ -4,13 +4,16 @@ using Qeth.Game.Services;
 
 namespace Qeth.Desktop.StandIns;
 
-/// <summary>Keeps each identifier in the stored settings and once more in a file of its own that is never rewritten.</summary>
+/// <summary>
+/// Keeps each identifier in the stored settings, and twice over in a file of its own. One wrong digit makes another
+/// sound identifier, so the file is believed when its two lines agree, and the settings otherwise.
+/// </summary>
 /// <param name="folder">Null keeps the identifiers in the settings alone.</param>
 sealed class FileAccountVault(StoredSettings settings, string? folder, Action<string> log) : IAccountVault
 {
     public string? Find(string key)
     {
-        var identifier = Sound(settings.GetString(key)) ?? ReadCopy(key);
+        var identifier = ReadCopy(key) ?? Sound(settings.GetString(key));
         if (identifier is not null)
             Store(key, identifier);
         return identifier;
@@ -33,7 +36,7 @@ sealed class FileAccountVault(StoredSettings settings, string? folder, Action<st
     {
         try
         {
-            return folder is null ? null : Sound(File.ReadAllText(CopyPath(key)).Trim());
+            return folder is not null && File.ReadAllLines(CopyPath(key)) is [var first, var second] && first == second ? Sound(first) : null;
         }
         catch (Exception error) when (PrivateFiles.IsDiskError(error))
         {
@@ -45,7 +48,7 @@ sealed class FileAccountVault(StoredSettings settings, string? folder, Action<st
     {
         try
         {
-            PrivateFiles.Write(CopyPath(key), Encoding.ASCII.GetBytes(identifier));
+            PrivateFiles.Write(CopyPath(key), Encoding.ASCII.GetBytes($"{identifier}\n{identifier}\n"));
         }
         catch (Exception error) when (PrivateFiles.IsDiskError(error))
         {

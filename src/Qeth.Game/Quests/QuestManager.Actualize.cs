@@ -2,6 +2,14 @@ namespace Qeth.Game.Quests;
 
 partial class QuestManager
 {
+    /// <summary>At start-up, and after a failed action: it may have been a report, or have opened a quest unseen.</summary>
+    public void ActualizeRunningQuests()
+    {
+        foreach (var quest in RunningQuests())
+            ActualizeGoals(quest);
+        CheckCompletedQuests();
+    }
+
     /// <summary>Credits a quest with what the player had achieved before it opened.</summary>
     static void ActualizeGoals(QuestInfo? quest)
     {

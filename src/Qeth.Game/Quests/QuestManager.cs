@@ -16,8 +16,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
             return;
         CheckCompletedQuests();
         OnQuestsChanged.Subscribe(this, CheckCompletedQuests);
-        foreach (var quest in RunningQuests())
-            ActualizeGoals(quest);
+        ActualizeRunningQuests();
         isInited = true;
     }
 

@@ -64,6 +64,12 @@ public sealed class GooglePlayManager : Singleton<GooglePlayManager>
     void LogIn(string identifier, string gamesServiceId, string nickname)
     {
         var server = NewServerManager.Instance;
-        StartRoutine(server.Connect(identifier, identifier, gamesServiceId, () => server.UpdateNickname(nickname)));
+        StartRoutine(server.Connect(identifier, identifier, gamesServiceId, SendNickname));
+
+        void SendNickname()
+        {
+            if (server.ServerData.Token != "")
+                server.UpdateNickname(nickname);
+        }
     }
 }

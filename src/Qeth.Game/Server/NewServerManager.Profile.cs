@@ -10,9 +10,13 @@ partial class NewServerManager
     // Seconds since the server last sent profile data.
     int lastUpdateTime;
 
+    // A full reload has no request key until its login, and then reads the profile itself.
+    bool IsReloading => Status != ServerManagerStatus.DataLoaded || ServerData != Player.ServerData;
+
     /// <summary>Reads and imports the whole profile, without waiting for the queue.</summary>
     public void GetProfile(Action? callback = null, Action<ServerFailure>? onFailure = null)
     {
+        var hasMetAction = predictions.WatchForActions();
         SendUnqueued(
             new ProcessQueueData<SRIProfile>(ServerData.Token, ApiPaths.Profile, null, OnAnswer)
             {
@@ -22,17 +26,32 @@ partial class NewServerManager
 
         void OnAnswer(ServerResponse<SRIProfile> answer)
         {
-            if (answer.First() is { } profile && TryImport("profile", () => Store.ParseServerProfileData(profile)))
+            if (!IsReloading && hasMetAction())
+                StartRoutine(ReadAgain());
+            else if (answer.First() is { } profile && TryImport("profile", () => Store.ParseServerProfileData(profile)))
             {
+                if (predictions.AreInDoubt)
+                    QuestManager.Instance.ActualizeRunningQuests();
+                predictions.Forget();
                 ResetLastUpdateTime();
                 callback?.Invoke();
             }
             else
                 onFailure?.Invoke(ServerFailure.Empty);
         }
+
+        // The profile may be older than the action that it met, and would then undo it on the screen.
+        IEnumerator ReadAgain()
+        {
+            yield return Wait.Until(() => predictions.AreSettled);
+            if (IsReloading)
+                onFailure?.Invoke(ServerFailure.TechnicalWorks);
+            else
+                GetProfile(callback, onFailure);
+        }
     }
 
-    /// <summary>From now on the profile is read again whenever the server has said nothing of it for a while.</summary>
+    /// <summary>From now on the profile is read again after a failed action, and after a long silence.</summary>
     public void StartServerSync()
     {
         if (isSyncStarted)
@@ -45,8 +64,7 @@ partial class NewServerManager
     {
         while (true)
         {
-            // A full reload has no request key until its login, and then reads the profile itself.
-            if (lastUpdateTime >= StaleProfileSeconds && Player.ServerData.Token != "")
+            if ((lastUpdateTime >= StaleProfileSeconds || predictions.AreInDoubt) && !IsReloading)
                 GetProfile();
             yield return Wait.Seconds(SyncCheckSeconds);
             lastUpdateTime += SyncCheckSeconds;
@@ -55,12 +73,17 @@ partial class NewServerManager
 
     void ResetLastUpdateTime() => lastUpdateTime = 0;
 
-    void ImportDiff(IEnumerable<BaseResponseItems?>? items) => Store.ParseServerProfileData(GetProfileDiff(items));
+    void ImportDiff(IEnumerable<BaseResponseItems?>? items) => ImportDiff(GetProfileDiff(items));
 
-    // The item with the highest id is the newest; those without an id come last.
+    void ImportDiff(SRIProfile? diff) => Store.ParseServerProfileData(predictions.Screen(diff));
+
     SRIProfile? GetProfileDiff(IEnumerable<BaseResponseItems?>? items)
     {
         ResetLastUpdateTime();
-        return items?.Where(item => item?.diff is not null).OrderByDescending(item => item!.id).FirstOrDefault()?.diff;
+        return NewestDiff(items);
     }
+
+    // The item with the highest id is the newest; those without an id come last.
+    static SRIProfile? NewestDiff(IEnumerable<BaseResponseItems?>? items) =>
+        items?.Where(item => item?.diff is not null).OrderByDescending(item => item!.id).FirstOrDefault()?.diff;
 }

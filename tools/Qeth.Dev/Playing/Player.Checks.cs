@@ -49,11 +49,18 @@ sealed partial class Player
             if (FirstItem<SRIsVoid>(request)?.error_message is { Length: > 0 } refusal)
                 watchdog.Read(LogLevel.Error, $"The server refused {action}: {refusal}");
         }
-        else if (FailsOnSnapBack && request.Url.Contains(ApiPaths.Profile) && ShowsSettledMeters)
+        else if (request.Url.Contains(ApiPaths.Profile))
         {
-            foreach (var difference in SnapBack.Between(StaticData.Data, FirstItem<SRIProfile>(request)))
-                watchdog.Read(LogLevel.Error, $"Snap-back after {Actions.LastOrDefault() ?? "start-up"}: {difference}");
+            // A pack's goods come with the read that follows it, while the interface is locked.
+            if (FailsOnSnapBack && ShowsSettledMeters && !UIManager.Instance.IsLocked)
+                ReportSnapBacks(request);
         }
+    }
+
+    void ReportSnapBacks(HttpRequest profileRead)
+    {
+        foreach (var difference in SnapBack.Between(StaticData.Data, FirstItem<SRIProfile>(profileRead)))
+            watchdog.Read(LogLevel.Error, $"Snap-back after {Actions.LastOrDefault() ?? "start-up"}: {difference}");
     }
 
     // While loading there is nothing to compare, and an action on its way is a fair reason to differ.

@@ -49,7 +49,7 @@ sealed partial class Player
         return null;
     }
 
-    Node? NodeAt(Vector2 point) => Scene.Input.HitTest(Scene.Camera.WorldToScreen(point));
+    public Node? NodeAt(Vector2 point) => Scene.Input.HitTest(Scene.Camera.WorldToScreen(point));
 
     // A caption or a picture takes no input itself, and stands for the button that it lies on.
     static bool Reaches(Node hit, Node target) =>

@@ -66,8 +66,8 @@ sealed partial class Player
             """;
     }
 
-    // A path that Tap accepts, without the unnamed boxes and groups on the way.
-    static string ShortPath(Node node)
+    /// <summary>A path that Tap accepts, without the unnamed boxes and groups on the way.</summary>
+    public static string ShortPath(Node node)
     {
         var names = new List<string> { node.Name };
         for (var above = node.Parent; above?.Parent is not null && names.Count < 3; above = above.Parent)

@@ -7,6 +7,7 @@ public partial class MainInterface
     const int FirstGirlId = 1;
 
     Routine? currentStep;
+    Routine? bundleLoading;
 
     static NewServerManager Server => NewServerManager.Instance;
 
@@ -41,6 +42,7 @@ public partial class MainInterface
     void RunStep(IEnumerator step)
     {
         currentStep?.Stop();
+        bundleLoading?.Stop();
         currentStep = StartRoutine(step);
     }
 
@@ -99,7 +101,15 @@ public partial class MainInterface
         MainLogger.Log(LogErrorType.Info, "Start loading bundles");
         FacebookManager.Instance.SendEvent("startLoadingResources");
 
-        yield return AssetBundleManager.Instance.LoadBundles();
+        var bundles = AssetBundleManager.Instance;
+        var loading = bundleLoading = StartRoutine(bundles.LoadBundles());
+        yield return Wait.Until(() => loading.IsDone || bundles.IsHostDead);
+        if (!loading.IsDone)
+        {
+            Log.Error("Can't load the bundles");
+            OfferReload();
+            yield break;
+        }
 
         MainLogger.Log(LogErrorType.Info, "Bundles successfully loaded");
         FacebookManager.Instance.SendEvent("finishLoadingResources");

@@ -9,8 +9,16 @@ public partial class AssetBundleManager
     // A quicker load of an event's art came from the cache and is not worth reporting.
     const float ReportedLoadSeconds = 1;
 
+    const int FailuresOfDeadHost = 3;
+    const float SilenceOfDeadHost = 10;
+
     readonly Dictionary<string, Routine> loadRoutines = [];
     LoadingProgress? loadingProgress;
+    int failedDownloads;
+    double failingSince;
+
+    /// <summary>Every download has failed for a while. They are still tried again.</summary>
+    public bool IsHostDead => failedDownloads >= FailuresOfDeadHost && Time.Unscaled - failingSince > SilenceOfDeadHost;
 
     /// <summary>Ends when the main list is in. The background list is waited for only past the opening scenario.</summary>
     public IEnumerator LoadBundles()
@@ -125,6 +133,7 @@ public partial class AssetBundleManager
         var request = new BundleRequest(AddressOf(name), version);
         yield return request;
 
+        CountDownload(succeeded: request.Bundle is not null);
         if (request.Bundle is null)
         {
             MainLogger.Log(LogErrorType.BunleNetworkError, "An error was occured: " + request.Error);
@@ -132,6 +141,13 @@ public partial class AssetBundleManager
         }
         Log.Info("Complete loading bundle: " + name);
         Store(new LoadedBundle(version, request.Bundle));
+    }
+
+    void CountDownload(bool succeeded)
+    {
+        if (failedDownloads == 0)
+            failingSince = Time.Unscaled;
+        failedDownloads = succeeded ? 0 : failedDownloads + 1;
     }
 
     void Store(LoadedBundle bundle)

@@ -18,6 +18,7 @@ public partial class AssetBundleManager
     {
         bundleURL = MainConfig?.AndroidProductionBundleURL ?? "";
         manifest = null;
+        failedDownloads = 0;
         preparation?.Stop();
         preparation = AsyncTool.ExecuteAsync(PrepareManifest());
     }
@@ -32,6 +33,7 @@ public partial class AssetBundleManager
             var request = new BundleRequest(AddressOf(CurrentPlatform), platform);
             yield return request;
             manifest = BundleManifest.Read(request.Bundle);
+            CountDownload(succeeded: manifest is not null);
             if (manifest is not null)
                 break;
             Log.Warning($"The bundle manifest didn't load: {request.Error ?? "it is malformed"}");

@@ -9,6 +9,9 @@ public class ZoneData(ZoneStaticData zone)
     /// <summary>Seconds until the revenue can be collected; zero or less when it is ready.</summary>
     public float TimeToProfit { get; set; } = zone.TimeToProfitMax;
 
+    /// <summary>The server has yet to answer the claim, and until then may still call the revenue ready.</summary>
+    public bool IsRevenueClaimed { get; set; }
+
     public bool IsAvaliable
     {
         get;

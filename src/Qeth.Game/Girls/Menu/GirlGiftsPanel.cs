@@ -18,7 +18,8 @@ public sealed class GirlGiftsPanel() : GirlPanel(MenuButtonType.Gifts)
     {
         var store = StaticData.Data;
         SoundManager.Instance.PlaySound("gift");
-        NewServerManager.Instance.UnlockGirlGift(gift.GirlId, gift.Id);
+        // A profile gives the crystals back after a failure, but it can only ever add gifts.
+        NewServerManager.Instance.UnlockGirlGift(gift.GirlId, gift.Id).OnFailure(_ => gift.Owned = false);
         store.UnlockGirlGift(gift);
         store.ChangeHard(-gift.CurrencyCostValue);
         store.ChangeAffection(gift.GirlId, AffectionType.Gifts, 1);

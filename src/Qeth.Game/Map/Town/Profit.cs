@@ -30,9 +30,11 @@ public sealed class Profit : View
         // The zone's timer is still at zero while the coin rises; showing that would offer the coin twice.
         if (zone is null || isCollecting)
             return;
-        if (zone.TimeToProfit > 0)
+        if (SecondsLeft() > 0)
             ShowCoin(false);
-        Countdown.Run(timerText, () => (int)MathF.Ceiling(zone.TimeToProfit), () => ShowCoin(true), _ => TimeLeft(zone.TimeToProfit));
+        Countdown.Run(timerText, () => (int)MathF.Ceiling(SecondsLeft()), () => ShowCoin(true), _ => TimeLeft(SecondsLeft()));
+
+        float SecondsLeft() => zone.IsRevenueClaimed ? zone.ZoneInfo.TimeToProfitMax : zone.TimeToProfit;
     }
 
     protected override void OnCreate() => Scene.FocusChanged.Subscribe(this, focused => hasFocus = focused);
@@ -87,6 +89,9 @@ public sealed class Profit : View
     {
         isCollecting = false;
         zone!.TimeToProfit = zone.ZoneInfo.TimeToProfitMax;
-        NewServerManager.Instance.GetZoneRevenue((int)zone.ZoneInfo.Id);
+        zone.IsRevenueClaimed = true;
+        NewServerManager.Instance.GetZoneRevenue((int)zone.ZoneInfo.Id, Answered).OnFailure(_ => Answered());
+
+        void Answered() => zone.IsRevenueClaimed = false;
     }
 }

@@ -3,6 +3,8 @@ namespace Qeth.Game.Server;
 // The path that every action takes. Its caller has usually changed the store already; the answer then corrects it.
 partial class NewServerManager
 {
+    readonly Predictions predictions = new();
+
     ServerAction<SRIsVoid> Send(string name, object? data, bool isStrict = false) =>
         Enqueue<SRIsVoid>(name, () => Item(name, data), isStrict);
 
@@ -19,6 +21,7 @@ partial class NewServerManager
         where TItem : BaseResponseItems
     {
         var action = new ServerAction<TItem>(isStrict, ImportDiff);
+        action.OnFailure(_ => predictions.Doubt());
         CheckInternetConnection(AddToQueue, action.Fail);
         return action;
 
@@ -26,12 +29,27 @@ partial class NewServerManager
         {
             string path = $"{ApiPaths.Action}|&action_name={name}";
             queueResolver.AddToQueue(
-                new ProcessQueueData<TItem>(ServerData.Token, path, Envelope(buildItem()), action.Handle)
+                new ProcessQueueData<TItem>(ServerData.Token, path, Envelope(buildItem()), OnAnswer)
                 {
                     HasCredentials = name == ActionNames.LinkGooglePlay,
-                    OnFailure = action.Fail,
+                    OnFailure = failure => EndAction(() => action.Fail(failure), diff: null),
                 }
             );
+            predictions.BeginAction();
+        }
+
+        void OnAnswer(ServerResponse<TItem> answer) => EndAction(() => action.Handle(answer), NewestDiff(answer.items));
+    }
+
+    void EndAction(Action tellCaller, SRIProfile? diff)
+    {
+        try
+        {
+            tellCaller();
+        }
+        finally
+        {
+            Store.ParseServerProfileData(predictions.EndAction(diff));
         }
     }
 

@@ -26,7 +26,7 @@ partial class NewServerManager
     public ServerAction RefillGirlEnergy(int girlId, bool isAds, Action? callback = null) =>
         Send(ActionNames.RefillGirlEnergy, new ServerRefillGirlEnergyRequestData(girlId, isAds))
             .Log($"Refill girl {girlId} energy. Using ads is {isAds}")
-            .Then(answer => Store.ParseServerProfileData(answer.First()?.diff))
+            .Then(answer => ImportDiff(answer.First()?.diff))
             .Then(callback);
 
     public ServerAction GetVideoReward(VideoRewardGroup group, Action<ServerGetVideoRewardResponse>? callback = null) =>

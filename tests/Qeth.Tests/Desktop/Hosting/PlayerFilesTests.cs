@@ -1,6 +1,7 @@
 using Qeth.Dev;
 using Qeth.Engine;
 using Qeth.Game.Data;
+using Qeth.Game.UI;
 
 namespace Qeth.Tests.Hosting;
 
@@ -43,5 +44,27 @@ public sealed class PlayerFilesTests : IDisposable
         Prefs.Save();
 
         player.WaitUntil(() => player.Reads(Locale.Get("save_failed")));
+    }
+
+    [Fact]
+    public void A_purchase_that_the_backend_cannot_save_is_explained_and_costs_nothing()
+    {
+        const string buy = "skill_2_buy";
+        var coins = Maindata.Current.SoftCurrency;
+        player.AllowError("");
+        player.FailsOnSnapBack = false;
+        player.OpenPage(UIMainMenuButtonType.Profile);
+
+        player.Backend.Database.Execute("PRAGMA query_only = ON");
+        player.Tap(buy);
+        player.WaitUntil(() => player.Reads(Locale.Get("save_failed")));
+        player.Tap("UIInformPopup/confirm");
+        player.Backend.Database.Execute("PRAGMA query_only = OFF");
+        player.WaitUntil(() => Maindata.Current.SoftCurrency == coins);
+
+        player.Tap(buy);
+        player.WaitForServer();
+        player.Restart();
+        Assert.Equal(1, StaticData.Data.FindSkill(2)!.CurrentUpgrade);
     }
 }

@@ -8,19 +8,25 @@ namespace Qeth.Tests.StandIns;
 public class StandInTests
 {
     [Theory]
-    [InlineData("settings.json*")]
-    [InlineData("*.account")]
-    public void An_account_outlives_damage_to_either_of_its_copies(string damaged)
+    [InlineData("settings.json*", false)]
+    [InlineData("settings.json*", true)]
+    [InlineData("*.account", false)]
+    [InlineData("*.account", true)]
+    public void An_account_outlives_damage_to_either_of_its_copies(string damaged, bool byOneDigit)
     {
         using var folder = new TempFolder();
         string first = SignIn();
 
         foreach (string file in Directory.GetFiles(folder.Path, damaged))
-            File.WriteAllText(file, "{ ruined");
+        {
+            var bytes = File.ReadAllBytes(file);
+            bytes[File.ReadAllText(file).IndexOf(first)] = (byte)(first[0] == '0' ? '1' : '0');
+            File.WriteAllBytes(file, byOneDigit ? bytes : "{ ruined"u8);
+        }
 
         Assert.Equal(first, SignIn());
         Assert.Equal(first, StoredSettings.Open(folder.Path).GetString(LocalGamesService.PlayerIdKey));
-        Assert.Equal(first, File.ReadAllText(Directory.GetFiles(folder.Path, "*.account").Single()));
+        Assert.Equal([first, first], File.ReadAllLines(Directory.GetFiles(folder.Path, "*.account").Single()));
 
         string SignIn()
         {

@@ -27,6 +27,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData(Config, 200, "{ not json")]
     [InlineData(ApiPaths.Version, 200, """{"items": [{"client_version": "1.0"}]}""")]
     [InlineData(ApiPaths.Profile, 200, """{"items": []}""")]
+    [InlineData("/android", 404, "")]
+    [InlineData("/town", 200, "not a bundle")]
     public void A_failed_start_offers_a_reload_that_reaches_the_first_screen(string step, int status, string body)
     {
         player.AllowError("");

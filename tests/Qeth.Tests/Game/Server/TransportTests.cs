@@ -143,6 +143,40 @@ public sealed class TransportTests : IDisposable
         }
     }
 
+    [Fact]
+    public void An_answer_does_not_undo_a_purchase_that_is_queued_behind_it()
+    {
+        var profile = StaticData.Data.Profile;
+        profile.SoftCurrency = 100;
+        client.Network.AnswerDelay = _ => TimeSpan.FromSeconds(1);
+        client.Server.Answer("get_zone_revenue", """{"items":[{"diff":{"soft_currency_count":150}}]}""");
+        client.Server.Answer("upgrade_user_skill", """{"items":[{"diff":{"soft_currency_count":70}}]}""");
+
+        client.Manager.GetZoneRevenue(1);
+        client.Manager.UpgradeUserSkill(1);
+        StaticData.Data.ChangeSoft(-80);
+
+        client.Run(1.5f);
+        Assert.Equal(20, profile.SoftCurrency);
+        client.Run(1);
+        Assert.Equal(70, profile.SoftCurrency);
+    }
+
+    [Fact]
+    public void A_profile_that_crossed_an_action_is_not_believed_but_read_again()
+    {
+        client.Network.AnswerDelay = request => TimeSpan.FromSeconds(request.Body is null ? 2 : 0);
+        client.Manager.GetProfile(() => outcomes.Add("read"));
+        client.Manager.UpgradeUserSkill(1);
+        StaticData.Data.Profile.SoftCurrency = 12345;
+
+        client.Run(3);
+        Assert.Equal(12345, StaticData.Data.Profile.SoftCurrency);
+        client.Run(2);
+        Assert.Equal(["profile", "upgrade_user_skill", "profile"], client.Asked);
+        Assert.Equal(["read"], outcomes);
+    }
+
     void EnlargeGallery() =>
         client
             .Manager.UpdateGallerySize(new(9, CurrencyType.Hard, 5), () => outcomes.Add("done"))

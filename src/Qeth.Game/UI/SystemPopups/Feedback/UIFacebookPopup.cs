@@ -13,7 +13,8 @@ public sealed partial class UIFacebookPopup : UIBasePopup
         MainLogger.Log(LogErrorType.Info, "Facebook window opened");
         if (StaticData.Data.Profile.FacebookRewardTaken)
             return;
-        NewServerManager.Instance.OpenFacebook();
+        // A profile can set this flag but never clear it.
+        NewServerManager.Instance.OpenFacebook().OnFailure(_ => StaticData.Data.Profile.FacebookRewardTaken = false);
         StaticData.Data.TakeFacebookReward();
         StaticData.Data.ChangeHard(StaticConsts.FACEBOOK_REWARD);
         TooltipManager.Instance.ShowIncomeTooltip(Reward, Art.Sprite(StaticConsts.HARD_CURRENCY_RES_ID), IncomeSeconds);
