@@ -3,7 +3,7 @@ namespace Qeth.Dev;
 sealed partial class Monkey
 {
     const int LongestWayHome = 1500;
-    const int GesturesPerPicture = 100;
+    const int GesturesPerPicture = 400;
 
     // Longer than a request can take to time out, with another queued before it.
     static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(90);

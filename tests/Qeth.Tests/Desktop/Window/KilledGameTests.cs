@@ -36,11 +36,14 @@ public sealed class KilledGameTests : IDisposable
     {
         using var player = Player.Boot(new() { Profile = Preset.AfterTutorial, StartsAt = DateTimeOffset.UtcNow });
         var crystals = Maindata.Current.HardCurrency;
-        var openShop = Click(player, "add_crystals");
-        var buy = $"{Click(player, "pack_1")} {Click(player, "StoreSheet/confirm")}";
+        string[] path = ["add_crystals", "pack_1", "StoreSheet/confirm"];
+        // Each round starts afresh, since a click is lost when it comes before the screen is ready.
+        var buy = "key Escape " + string.Join(' ', path.Select(node => Click(player, node)));
         player.WaitForServer();
         var perPack = Maindata.Current.HardCurrency - crystals;
 
+        // A pack that was cut off arrives after the next start, which is no snap-back.
+        player.FailsOnSnapBack = false;
         for (var kill = 0; kill < Kills; kill++)
         {
             crystals = Maindata.Current.HardCurrency;
@@ -51,10 +54,10 @@ public sealed class KilledGameTests : IDisposable
                 {
                     WaitForLine(player, "Game was succesfully loaded");
                     display.FindWindow();
-                    var shopping = $"{openShop} {string.Join(' ', Enumerable.Repeat(buy, 200))}";
+                    var shopping = string.Join(' ', Enumerable.Repeat(buy, 100));
                     using var mouse = new RunningProgram(display.Name, "xdotool", shopping.Split(' '));
                     WaitForLine(player, "Post fire api/action/|&action_name=purchase_pack");
-                    Thread.Sleep(random.Next(2) * random.Next(1000));
+                    Thread.Sleep(random.Next(2) * random.Next(2000));
                 }
                 log = File.ReadAllText(LogOf(player));
             });
@@ -74,12 +77,8 @@ public sealed class KilledGameTests : IDisposable
     }
 
     static void WaitForLine(Player player, string fragment) =>
-        Assert.True(
-            SpinWait.SpinUntil(
-                () => File.Exists(LogOf(player)) && File.ReadAllText(LogOf(player)).Contains(fragment),
-                RunningProgram.Patience
-            ),
-            $"The log never said: {fragment}"
+        RunningProgram.Eventually(() =>
+            File.Exists(LogOf(player)) && File.ReadAllText(LogOf(player)).Contains(fragment)
         );
 
     /// <summary>Taps the node in the windowless game, and returns the command that clicks its place in the window.</summary>
@@ -88,6 +87,6 @@ public sealed class KilledGameTests : IDisposable
         player.Wait(1);
         var place = player.WaitFor(path).WorldRect.Centre;
         player.Tap(path);
-        return $"mousemove {(int)(540 + place.X) / 2} {(int)(960 - place.Y) / 2} click 1 sleep 0.2";
+        return $"mousemove {(int)(540 + place.X) / 2} {(int)(960 - place.Y) / 2} click 1 sleep 0.4";
     }
 }

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Qeth.Dev;
 using Qeth.Engine;
+using static Qeth.Tests.Window.RunningProgram;
 
 namespace Qeth.Tests.Window;
 
@@ -104,13 +105,6 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Equal(code, exitCode);
         Assert.Contains(told, Assert.Single(errors.Split('\n')));
-    }
-
-    static void Eventually(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + RunningProgram.Patience;
-        for (; !condition(); Thread.Sleep(50))
-            Assert.True(DateTime.UtcNow < deadline, "What was waited for did not come.");
     }
 
     static (int Stepped, int Drawn) Frames(string report)

@@ -47,6 +47,13 @@ sealed class RunningProgram : IDisposable
     public static RunningProgram RecordedGame(string display, string soundFile, params string[] arguments) =>
         new(display, soundFile, "dotnet", [AssemblyOf("Qeth.Desktop"), .. arguments]);
 
+    public static void Eventually(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        for (; !condition(); Thread.Sleep(10))
+            Assert.True(DateTime.UtcNow < deadline, "What was waited for did not come.");
+    }
+
     static string AssemblyOf(string project) => Path.Combine(AppContext.BaseDirectory, project + ".dll");
 
     public string ReadLine() =>
