@@ -14,6 +14,7 @@ sealed record BalanceDesign(
     BalanceDesign.ScoreGoals Goals,
     BalanceDesign.GallerySizes Gallery,
     Dictionary<TutorialType, Prizes> TutorialReserves,
+    Dictionary<TutorialType, BalanceDesign.LessonDate> TutorialDates,
     BalanceDesign.Gift[] Gifts,
     BalanceDesign.Upgrade[] Upgrades,
     Dictionary<AffectionType, Prizes> AffectionRewards
@@ -24,6 +25,9 @@ sealed record BalanceDesign(
     public sealed record DatePay(int Win, int SuperWin, int Loss);
 
     public sealed record TalkPay(int Right, int Wrong, int Fact);
+
+    /// <summary>The date that a lesson leads into: with whom, and which of hers it is.</summary>
+    public sealed record LessonDate(int Girl, int Date);
 
     public sealed record Spread(int Least, int Most);
 

@@ -98,5 +98,13 @@ public readonly struct DrawContext
         }
     }
 
+    /// <summary>Fills what lies between two rounded rectangles, one inside the other.</summary>
+    public void FillAround(SKRect outer, float outerRadius, SKRect inner, float innerRadius, Color color)
+    {
+        using SKRoundRect edge = new(outer, outerRadius),
+            hole = new(inner, innerRadius);
+        Canvas.DrawRoundRectDifference(edge, hole, brush.Filling(color.WithAlpha(color.A * Alpha)));
+    }
+
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

@@ -1,22 +1,76 @@
 namespace Qeth.Game.Tutorials;
 
+// A tutorial's way from its request to its report.
 partial class TutorialManager
 {
+    readonly Queue<Tutorial> tutorialQueue = [];
+    Tutorial? currentTutorial;
+
     public Signal<Tutorial> OnTutorialStarted { get; } = new();
     public Signal<Tutorial> OnTutorialEnded { get; } = new();
-    public Signal<TutorialStage> OnTutorialStageStarted { get; } = new();
 
-    /// <summary>Runs a tutorial that the player has not seen yet.</summary>
+    public bool IsTutorialActive { get; private set; }
+    public TutorialType CurrentTutorialType => currentTutorial?.Type ?? TutorialType.None;
+
+    /// <summary>Runs a tutorial that the player has not seen yet, as soon as no other is running.</summary>
     public void StartTutorial(TutorialType type)
     {
-        if (tutorials?.GetValueOrDefault(type) is not { IsComplete: false } tutorial)
-            return;
-        CompleteTutorialStep((int)type, complete: true, isForce: false);
-        OnTutorialStarted.Raise(tutorial);
-        OnTutorialEnded.Raise(tutorial);
+        Log.Info($"Start tutorial type = {type}");
+        if (tutorials?.GetValueOrDefault(type) is not { } tutorial)
+            MainLogger.LogFormat(
+                LogErrorType.CriticalError,
+                "Tutorial with Type {0} does not found in tutorial's list!",
+                type
+            );
+        else if (tutorial.IsComplete)
+            StartFollowingTutorial();
+        else if (IsTutorialActive)
+            tutorialQueue.Enqueue(tutorial);
+        else
+            Begin(tutorial);
     }
 
-    /// <summary>The pointing hand, at a position from the centre of <paramref name="parent"/>.</summary>
-    public Node SpawnHand(Node parent, Vector2 position) =>
-        parent.Add(Icon("tutorial_hand", 160).At(position.X, position.Y));
+    /// <summary>Drops whatever is running, unreported: a reload takes its screens away.</summary>
+    public void Interrupt()
+    {
+        ClearStages();
+        tutorialQueue.Clear();
+        (IsTutorialActive, currentTutorial) = (false, null);
+    }
+
+    void Begin(Tutorial tutorial)
+    {
+        CompleteTutorialStep((int)tutorial.Type, complete: true, isForce: false);
+        (IsTutorialActive, currentTutorial) = (true, tutorial);
+        Schedule(
+            tutorial.NextTutorialDelay,
+            () =>
+            {
+                OnTutorialStarted.Raise(tutorial);
+                if (tutorial.FindStage(0) is { } first)
+                    StartTutorialStage(first);
+                else
+                    EndTutorial(tutorial);
+            }
+        );
+    }
+
+    void EndTutorial(Tutorial tutorial)
+    {
+        IsTutorialActive = false;
+        NewServerManager.Instance.CompleteTutorialStep((int)tutorial.Type);
+        OnTutorialEnded.Raise(tutorial);
+        StartFollowingTutorial();
+    }
+
+    void StartFollowingTutorial()
+    {
+        // The running one calls this as it ends.
+        if (IsTutorialActive)
+            return;
+        if (tutorialQueue.TryDequeue(out var queued))
+            StartTutorial(queued.Type);
+        else if (currentTutorial is { NextTutorial: not TutorialType.None and var next } && !IsTutorialComplete(next))
+            StartTutorial(next);
+    }
 }

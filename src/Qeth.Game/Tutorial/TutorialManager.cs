@@ -1,20 +1,21 @@
 namespace Qeth.Game.Tutorials;
 
-/// <summary>Knows which tutorials are complete. Only the server stores that: each login learns it from the profile.</summary>
+/// <summary>
+/// Directs the tutorials, one at a time. Only the server stores which are complete: each login learns it from the
+/// profile.
+/// </summary>
 public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
     Dictionary<TutorialType, Tutorial>? tutorials;
 
     public Signal OnTutorialFullComplete { get; } = new();
 
-    public bool IsTutorialActive { get; private set; }
-
     public void Init()
     {
         tutorials = TutorialDatabase.Data.Tutorials.ToDictionary(tutorial => tutorial.Type);
         foreach (var tutorial in tutorials.Values)
             tutorial.IsComplete = false;
-        IsTutorialActive = false;
+        Interrupt();
         OnTutorialFullComplete.Subscribe(this, SendTutorialFullComplete);
     }
 
@@ -33,7 +34,14 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public bool IsTutorialMatch3FullComplete() => AreAllComplete(TutorialCategory.Match3);
 
-    public bool HaveUncompletedTutorial() => tutorials is not null && !IsTutorialFullComplete();
+    public bool HaveUncompletedTutorial() => FirstUncompletedTutorial() is not null;
+
+    protected override void OnCreate() => Node.Fill();
+
+    Tutorial? FirstUncompletedTutorial() =>
+        tutorials
+            ?.Values.Where(tutorial => tutorial is { Category: TutorialCategory.UI, IsComplete: false })
+            .MinBy(tutorial => tutorial.Order);
 
     bool AreAllComplete(TutorialCategory category) =>
         tutorials?.Values.All(tutorial => tutorial.Category != category || tutorial.IsComplete) ?? false;

@@ -85,6 +85,9 @@ sealed record Preset(string Name, Action<Playthrough> Prepare, bool HasDungeonEv
 
     public Preset With(Action<Playthrough> edit) => this with { Prepare = Prepare + edit };
 
+    /// <summary>The player has yet to be given these lessons.</summary>
+    public Preset Without(params TutorialType[] lessons) => With(game => game.Player.Lessons.ExceptWith(lessons));
+
     /// <summary>The dungeon event runs on days 2 to 6 of every fortnight, as it would if it were enabled.</summary>
     public Preset WithDungeonEvent() => this with { HasDungeonEvent = true };
 

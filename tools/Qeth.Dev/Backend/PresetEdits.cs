@@ -11,6 +11,7 @@ static class PresetEdits
     public static void FinishTutorial(this Playthrough game)
     {
         game.Player.IsOpeningOver = true;
+        game.Player.TimeOfDay = DayTimeType.Evening;
         game.Player.Lessons.UnionWith(Enum.GetValues<TutorialType>().Where(lesson => lesson != TutorialType.None));
         game.Player.NextRateUsAt = DateTime.MaxValue;
     }

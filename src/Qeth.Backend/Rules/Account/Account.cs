@@ -25,7 +25,7 @@ static class Account
         game.Player.LastLoginAt = game.Now;
         game.Player.ClientVersion = clientVersion;
         game.CatchUp();
-        Tutorial.KeepAffordable(game);
+        Tutorial.Resume(game);
     }
 
     public static void Reset(Playthrough game)

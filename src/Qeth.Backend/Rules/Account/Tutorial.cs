@@ -16,6 +16,21 @@ static class Tutorial
         KeepAffordable(game);
     }
 
+    /// <summary>At a login: takes back each lesson whose date was left unfinished, as the next ones build on it.</summary>
+    public static void Resume(Playthrough game)
+    {
+        if (IsOver(game))
+            return;
+        foreach (var (lesson, date) in game.Balance.TutorialDates)
+        {
+            if (game.Player.Girls.GetValueOrDefault(date.Girl) is not { } progress || progress.Dates >= date.Date)
+                continue;
+            game.Player.Lessons.Remove(lesson);
+            progress.IsFirstDialogOver &= progress.Dates > 0;
+        }
+        KeepAffordable(game);
+    }
+
     /// <summary>
     /// A lesson that is played again after a restart asks for its price again. Called only where the game reads the
     /// result at once, so that no number changes behind its back.

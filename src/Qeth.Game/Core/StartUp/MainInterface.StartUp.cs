@@ -23,6 +23,7 @@ public partial class MainInterface
     /// <summary>The full reload: after linking an account, technical works, a reset of progress or a failed start.</summary>
     public void ReInit()
     {
+        TutorialManager.Instance.Interrupt();
         UIManager.Instance.HideAllWindows();
         PlayerData = new DynamicData();
         StartLoading(isReload: true);

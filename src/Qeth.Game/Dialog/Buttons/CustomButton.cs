@@ -8,6 +8,8 @@ public abstract class CustomButton<T> : View
     Node energyLabel = null!;
     Node waitLabel = null!;
 
+    protected PillButton ActiveFace => active;
+
     public void Initialize(Action onActiveClick, Action onInactiveClick)
     {
         active.Clicked.Set(onActiveClick);

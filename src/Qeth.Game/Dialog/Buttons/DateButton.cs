@@ -12,5 +12,7 @@ public sealed class DateButton : CustomButton<DateButton.DateButtonData>
             needsRest: data.IsGirlTired
         );
 
-    protected override Node Build() => Faces("date", "dialog_date_title", "icon_date", ButtonTone.Rose);
+    protected override Node Build() =>
+        Faces("date", "dialog_date_title", "icon_date", ButtonTone.Rose)
+            .With(_ => ActiveFace.TappedIn(TutorialStageType.GirlDating0));
 }

@@ -33,19 +33,20 @@ partial class UIDialogWindow
 
     protected override Node Build() =>
         Layers(
-            zoneBackground = Picture(),
-            girlTransform = new Node().Wide(Screen.Size.X).Pin(Anchor.Bottom),
-            StatusRow().FillWidth(Theme.ScreenMargin).Tall(StatusHeight).Pin(Anchor.Top, 0, -Theme.ScreenMargin),
-            topPanel = SideButtons().Pin(Anchor.TopRight, -Theme.Gap, -180),
-            botPanel = DatePanel().FillWidth(Theme.Gap).Pin(Anchor.Bottom, 0, Theme.Gap),
-            replicaBubble = new UIReplicaElement(restingY: 440).Named("replica_bubble"),
-            dialogBubble = new UIReplicaElement().Named("dialog_bubble"),
-            actionBubble = new UIReplicaElement(isNarration: true).Named("action_bubble"),
-            answerGroup = new UIAnswerGroup().Pin(Anchor.Bottom, 0, UIReplicaElement.BottomMargin),
-            skipButton = RoundButton("icon_next", ButtonTone.Rose, 132)
-                .Named("skip")
-                .Pin(Anchor.BottomRight, -Theme.LargeGap, UIReplicaElement.BottomMargin)
-        );
+                zoneBackground = Picture(),
+                girlTransform = new Node().Wide(Screen.Size.X).Pin(Anchor.Bottom),
+                StatusRow().FillWidth(Theme.ScreenMargin).Tall(StatusHeight).Pin(Anchor.Top, 0, -Theme.ScreenMargin),
+                topPanel = SideButtons().Pin(Anchor.TopRight, -Theme.Gap, -180),
+                botPanel = DatePanel().FillWidth(Theme.Gap).Pin(Anchor.Bottom, 0, Theme.Gap),
+                replicaBubble = new UIReplicaElement(restingY: 440).Named("replica_bubble"),
+                dialogBubble = new UIReplicaElement().Named("dialog_bubble"),
+                actionBubble = new UIReplicaElement(isNarration: true).Named("action_bubble"),
+                answerGroup = new UIAnswerGroup().Pin(Anchor.Bottom, 0, UIReplicaElement.BottomMargin),
+                skipButton = RoundButton("icon_next", ButtonTone.Rose, 132)
+                    .Named("skip")
+                    .Pin(Anchor.BottomRight, -Theme.LargeGap, UIReplicaElement.BottomMargin)
+            )
+            .ResumingTutorial();
 
     RowGroup StatusRow() =>
         Row(
@@ -60,6 +61,7 @@ partial class UIDialogWindow
                     starsTransform = Marks(StaticConsts.MAX_SUPER_DATE_LEVEL)
                 )
                 .Padded(22, 8)
+                .ShownIn(TutorialStageType.GirlDialog1, isRound: true)
                 .On(Pill())
         );
 
@@ -67,7 +69,12 @@ partial class UIDialogWindow
 
     ColumnGroup SideButtons() =>
         Column(
-            Captioned(menuButton = RoundButton("icon_gift", ButtonTone.Rose, 136).Named("girl_menu"), "dialog_menu"),
+            Captioned(
+                menuButton = RoundButton("icon_gift", ButtonTone.Rose, 136)
+                    .Named("girl_menu")
+                    .TappedIn(TutorialStageType.GirlInfo2),
+                "dialog_menu"
+            ),
             Captioned(outfitButtonDSB = new DSButton("outfit", "icon_outfit", ButtonTone.Teal, 136), "dialog_outfits")
         );
 

@@ -6,6 +6,7 @@ public sealed class GirlGiftsPanel() : GirlPanel(MenuButtonType.Gifts)
     {
         foreach (var gift in girl.Gifts.OrderBy(gift => gift.CurrencyCostValue))
             Cells.Add(new UIGiftElement()).Init(gift, OnGiftBuyButtonClick);
+        Cells.Find<UIGiftElement>()?.JoinTutorial();
     }
 
     static void OnGiftBuyButtonClick(GiftStaticData gift)

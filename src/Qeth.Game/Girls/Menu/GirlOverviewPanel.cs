@@ -8,7 +8,10 @@ public sealed class GirlOverviewPanel() : GirlPanel(MenuButtonType.Overview)
     protected override void CreateCells(GirlStaticData girl)
     {
         Cells.AddRange(
-            Row(Trait("girl_likes", girl.FavoriteGem), Trait("girl_dislikes", girl.UnfavoriteGem)).Spaced(12).FillWidth(),
+            Row(Trait("girl_likes", girl.FavoriteGem), Trait("girl_dislikes", girl.UnfavoriteGem))
+                .ShownIn(TutorialStageType.GirlInfo3)
+                .Spaced(12)
+                .FillWidth(),
             girlFactsTitle = Heading().AtSize(34).OneLine().Tall(54).FillWidth()
         );
         foreach (var fact in girl.Facts)
@@ -18,7 +21,9 @@ public sealed class GirlOverviewPanel() : GirlPanel(MenuButtonType.Overview)
     protected override void Refresh(GirlStaticData girl)
     {
         base.Refresh(girl);
-        girlFactsTitle.Text = Locale.Format("facts", girl.Facts.Count(fact => fact.IsOpen), girl.Facts.Count).ToUpperInvariant();
+        girlFactsTitle.Text = Locale
+            .Format("facts", girl.Facts.Count(fact => fact.IsOpen), girl.Facts.Count)
+            .ToUpperInvariant();
     }
 
     static Node Trait(string captionKey, GemType type)

@@ -12,21 +12,25 @@ partial class UIGirlMenuPopup
 
     protected override Node Build() =>
         Dialog(
-            girlName = Heading(),
-            Column(
-                    header = new GirlHeader(),
-                    menuButtons = new TabBar(
-                        new(MenuButtonType.Overview, "girl_tab_overview"),
-                        new(MenuButtonType.Gifts, "girl_tab_gifts"),
-                        new(MenuButtonType.Affection, "girl_tab_affection")
-                    ),
-                    Layers(panels).Tall(GirlPanel.PanelHeight),
-                    Row(
-                        outfitButton = SecondaryButton("girl_outfits").WithIcon("icon_outfit").Small(400),
-                        skillsButton = PrimaryButton("girl_skills").WithIcon("icon_star").Small(400)
+                girlName = Heading(),
+                Column(
+                        header = new GirlHeader(),
+                        menuButtons = new TabBar(
+                            new(MenuButtonType.Overview, "girl_tab_overview"),
+                            new UIMenuButton(MenuButtonType.Gifts, "girl_tab_gifts").With(tab =>
+                                tab.Button.TappedIn(TutorialStageType.GirlGift0)
+                            ),
+                            new(MenuButtonType.Affection, "girl_tab_affection")
+                        ),
+                        Layers(panels).Tall(GirlPanel.PanelHeight),
+                        Row(
+                            outfitButton = SecondaryButton("girl_outfits").WithIcon("icon_outfit").Small(400),
+                            skillsButton = PrimaryButton("girl_skills").WithIcon("icon_star").Small(400)
+                        )
                     )
-                )
-                .Spaced(22)
-                .FillWidth()
-        );
+                    .Spaced(22)
+                    .FillWidth()
+            )
+            .ResumingTutorial()
+            .With(_ => closeButton.TappedIn(TutorialStageType.GirlDialog0));
 }

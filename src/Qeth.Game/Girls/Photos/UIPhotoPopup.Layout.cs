@@ -27,7 +27,9 @@ partial class UIPhotoPopup
             shadow = new Box(Theme.Night).Fill(),
             outfitPart = Layers(Picture(StaticConsts.OUTFIT_PREVIEW_BACKGROUND_RES_ID)),
             photoPart = Layers(Layers(photoContent), Corner(), Message(), Crosspromo(), LockedCover()),
-            closeButton = CloseButton().Pin(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin)
+            closeButton = CloseButton()
+                .TappedIn(TutorialStageType.FirstPhoto, TutorialStageType.SecondPhoto, TutorialStageType.ThirdPhoto)
+                .Pin(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin)
         );
 
     Node Corner() =>

@@ -30,32 +30,36 @@ partial class UIVisitGirlPopup
 
     protected override Node Build() =>
         Dialog(
-            mainTitle = Heading(),
-            stage = Vignette(
-                Layers(
-                    visitGirlImage = Picture(),
-                    sign = Icon(null, 190).Hidden(),
-                    visitGirlGirlTransform = Row().Spaced(-SilhouetteHeight / 5).Pin(Anchor.Top),
-                    visitGirlPanel = Carousel().Hidden()
+                mainTitle = Heading(),
+                stage = Vignette(
+                    Layers(
+                        visitGirlImage = Picture(),
+                        sign = Icon(null, 190).Hidden(),
+                        visitGirlGirlTransform = Row().Spaced(-SilhouetteHeight / 5).Pin(Anchor.Top),
+                        visitGirlPanel = Carousel().Hidden()
+                    ),
+                    ShortStage
                 ),
-                ShortStage
-            ),
-            noGirlText = Paragraph().Hidden(),
-            unlockZonePanel = Column(
-                    unlockZoneText = Paragraph(),
-                    conditionsTextTransform = Column().Spaced(Theme.SmallGap).FillWidth()
-                )
-                .FillWidth()
-                .Hidden(),
-            rewardsPanel = Column(Caption("zone_rewards").FillWidth(), rewardsTransform = Row())
-                .Spaced(Theme.SmallGap)
-                .FillWidth()
-                .Hidden(),
-            new Node(
-                visitButton = PrimaryButton().Named("visit").Fill(),
-                invisibleButton = TapArea("conditions").Hidden()
-            ).Sized(520, Theme.ButtonHeight)
-        );
+                noGirlText = Paragraph().Hidden(),
+                unlockZonePanel = Column(
+                        unlockZoneText = Paragraph(),
+                        conditionsTextTransform = Column().Spaced(Theme.SmallGap).FillWidth()
+                    )
+                    .FillWidth()
+                    .Hidden(),
+                rewardsPanel = Column(Caption("zone_rewards").FillWidth(), rewardsTransform = Row())
+                    .Spaced(Theme.SmallGap)
+                    .FillWidth()
+                    .Hidden(),
+                new Node(
+                    visitButton = PrimaryButton()
+                        .Named("visit")
+                        .TappedIn(TutorialStageType.DateGirl1, TutorialStageType.GirlInfo1)
+                        .Fill(),
+                    invisibleButton = TapArea("conditions").Hidden()
+                ).Sized(520, Theme.ButtonHeight)
+            )
+            .ResumingTutorial();
 
     Node Carousel() =>
         Layers(

@@ -16,6 +16,14 @@ public sealed class GirlMapElement(int girlId) : View
 
     public int GirlId => girlId;
 
+    TutorialStageType TutorialStage =>
+        girlId switch
+        {
+            1 => TutorialStageType.GirlInfo0,
+            2 => TutorialStageType.DateGirl0,
+            _ => TutorialStageType.None,
+        };
+
     public void Init(GirlStaticData? info, Action<GirlStaticData?> callback)
     {
         padlock.Active = info is null or { State: GirlState.Locked };
@@ -46,8 +54,13 @@ public sealed class GirlMapElement(int girlId) : View
                 sleeping = Icon("map_sleep", 54).CentredOn(Anchor.BottomLeft, 18, 26)
             )
             .Named("map_girl_" + girlId)
+            .TappedIn(TutorialStage)
             .Sized(Side);
 
     static void Pulse(Node mark, float seconds) =>
-        mark.Sequence().Then(mark.ScaleTo(1.25f, seconds)).Then(mark.ScaleTo(1, seconds)).Pause(RestSeconds - 2 * seconds).Looped();
+        mark.Sequence()
+            .Then(mark.ScaleTo(1.25f, seconds))
+            .Then(mark.ScaleTo(1, seconds))
+            .Pause(RestSeconds - 2 * seconds)
+            .Looped();
 }

@@ -7,6 +7,4 @@ static class BoardLayers
     public const int Gem = 6;
     public const int Mark = 8;
     public const int FlyingNumber = 30;
-    public const int TutorialHighlight = 401;
-    public const int TutorialHand = 405;
 }

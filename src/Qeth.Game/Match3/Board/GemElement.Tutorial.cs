@@ -2,7 +2,7 @@ namespace Qeth.Game.Match3;
 
 partial class GemElement
 {
-    static readonly Vector2 HandOffset = new(115, -25);
+    static readonly Vector2 HandOffset = new(30, -30);
 
     Node? tutorialHand;
 
@@ -30,13 +30,16 @@ partial class GemElement
     public void Highlight(bool stayHighlight)
     {
         stayTutorialHighlight = stayHighlight;
-        ShowHighlight(true, BoardLayers.TutorialHighlight + 1);
+        ShowHighlight(true, SortingOrders.TutorialSubject + 1);
+        // A gem that is only being introduced lets the tap through to the overlay.
+        IgnoresInput = !stayHighlight;
         TutorialManager.Instance.OnTutorialEnded.Subscribe(this, OnTutorialEnded);
     }
 
     public void ClearHighlight()
     {
         ShowHighlight(false, BoardLayers.Gem);
+        IgnoresInput = false;
         tutorialHand?.Destroy();
         tutorialHand = null;
     }
@@ -63,7 +66,7 @@ partial class GemElement
             return;
         var tutorials = TutorialManager.Instance;
         var position = UIManager.Instance.WorldToScreenPoint(Cell.WorldPosition) + HandOffset;
-        tutorialHand = tutorials.SpawnHand(tutorials.Node, position).Layered(BoardLayers.TutorialHand);
+        tutorialHand = tutorials.SpawnHand(tutorials.Node, position);
     }
 
     void OnTutorialEnded(Tutorial tutorial)

@@ -22,9 +22,10 @@ partial class MainField
         var isWon = IsGoalCompleted();
         if (!isWon && !Tutorials.IsTutorialActive && destroyedGemsCount >= GemsWorthAComment)
             Manager.TurnEnded(destroyedGemsCount);
-        Tutorials.StartTutorial(tutorial);
+        // A hint about the board would lie over the result, so it keeps for another date.
         if (isWon)
             yield break;
+        Tutorials.StartTutorial(tutorial);
 
         if (superGem is var (type, colour))
             yield return CreateSuperGem(lastCell, type, colour);

@@ -4,6 +4,9 @@ partial class MainField
 {
     // With design data that never deals her favourite gem, any group has to do.
     const int RebuildsForFavouriteGroup = 20;
+    const int LongestTrace = 5;
+
+    TutorialHand? tracingHand;
 
     TutorialType TutorialAfter(GemElement lastGem) =>
         lastGem.Type == girl.FavoriteGem ? TutorialType.Match3DestroyFavouriteGems
@@ -26,13 +29,34 @@ partial class MainField
             yield return Rebuild();
         yield return EnsureMove();
 
-        foreach (var gem in FavouriteGroup() ?? FindGroup(_ => true) ?? [])
+        var group = FavouriteGroup() ?? FindGroup(_ => true) ?? [];
+        foreach (var gem in group)
         {
             gem.Highlight(stayHighlight: true);
             gem.Cell.SetState(GemState.Touchable);
         }
+        ShowHowToLink(group);
         Match.Interactable = true;
     }
+
+    void ShowHowToLink(List<GemElement> group)
+    {
+        if (group.Select(gem => WayFrom([gem], group)).MaxBy(way => way.Count) is not { } longest)
+            return;
+        tracingHand = Tutorials.SpawnHand(this, Vector2.Zero);
+        tracingHand.Trace(longest.ConvertAll(gem => gem.Cell.WorldPosition));
+    }
+
+    // The longest chain within the group that begins so, up to a length that the eye can follow.
+    static List<GemElement> WayFrom(List<GemElement> start, List<GemElement> group) =>
+        start.Count == LongestTrace
+            ? start
+            : start[^1]
+                .Cell.NeighbourGems.Intersect(group)
+                .Except(start)
+                .Select(next => WayFrom([.. start, next], group))
+                .MaxBy(way => way.Count)
+                ?? start;
 
     List<GemElement>? FavouriteGroup() => FindGroup(gem => gem.Type == girl.FavoriteGem);
 
@@ -51,5 +75,8 @@ partial class MainField
     {
         foreach (var gem in Gems)
             gem.ClearHighlight();
+        tracingHand?.Destroy();
+        if (Tutorials.CurrentStageType == TutorialStageType.Intro3)
+            Tutorials.NextTutorialStage();
     }
 }

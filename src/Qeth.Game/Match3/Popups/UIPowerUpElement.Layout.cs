@@ -12,6 +12,7 @@ partial class UIPowerUpElement
     UITooltipButton tooltipButton = null!;
     Node lockSprite = null!;
     Node usedSprite = null!;
+    UITutorialElement tutorialHook = null!;
 
     // Of the two buttons only one shows, so they share a name.
     protected override Node Build() =>
@@ -37,5 +38,12 @@ partial class UIPowerUpElement
                     .Named($"power_up_{powerUpType}")
                     .OnClick(OnBuyItemButtonClick)
             )
-            .Spaced(10);
+            .Spaced(10)
+            .Having(
+                tutorialHook = new(TutorialStageType.GirlCompliment0)
+                {
+                    TriggerButton = useButton,
+                    RaycastTargets = [tooltipButton.Node],
+                }
+            );
 }

@@ -59,6 +59,7 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
         (usedSprite.Active, icon.Alpha) = (IsChosen, IsChosen || lockSprite.Active ? 0.5f : 1);
         (useButton.Active, buyItemButton.Active) = (owned > 0, owned <= 0);
         useButton.Label.Localized(IsChosen ? "power_up_chosen" : "power_up_choose");
+        tutorialHook.Enabled = powerUpType == PowerUpType.Compliment && owned > 0 && !IsChosen;
         useButton.Tone = IsChosen ? ButtonTone.Teal : ButtonTone.Plum;
     }
 

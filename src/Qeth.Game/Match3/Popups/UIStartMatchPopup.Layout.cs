@@ -25,7 +25,7 @@ partial class UIStartMatchPopup
             scene = new DateScene(340),
             Section("match_may_win", rewardsTransform = Row().Spaced(Theme.SmallGap)),
             Section("match_power_ups", Row(powerUps[..4]).Spaced(20), Row(powerUps[4..]).Spaced(20)),
-            startButton = PrimaryButton("start_date").Wide(520)
+            startButton = PrimaryButton("start_date").TappedIn(TutorialStageType.GirlCompliment1).Wide(520)
         );
 
     static Node Section(string titleKey, params Node[] rows) =>

@@ -23,7 +23,11 @@ partial class UIMatch3Window
             backgroundImage = Picture(),
             girlImage = new Image().Sized(612, 748).Pin(Anchor.BottomRight, 40, PanelTop - 70),
             Panel().Named("board_panel").Sized(1052, PanelHeight).Pin(Anchor.Bottom, 0, PanelTop - PanelHeight),
-            (scoreProgressBar = new ProgressBar(84)).Named("score").Wide(900).CentredOn(Anchor.Bottom, 0, PanelTop),
+            (scoreProgressBar = new ProgressBar(84))
+                .Named("score")
+                .ShownIn(TutorialStageType.Intro1, isRound: true)
+                .Wide(900)
+                .CentredOn(Anchor.Bottom, 0, PanelTop),
             backButton = RoundButton("icon_back", size: 96).Named("leave_match").Pin(Anchor.TopLeft, 30, -30),
             MovesMedallion().CentredOn(Anchor.TopLeft, 150, -356),
             FavouriteGem().CentredOn(Anchor.TopLeft, 372, -386),
@@ -34,6 +38,7 @@ partial class UIMatch3Window
     Node MovesMedallion() =>
         Icon("match_medallion", 244)
             .Named("moves")
+            .ShownIn(TutorialStageType.Intro2, isRound: true)
             .Holding(
                 turnsLeftText = Number(92).OnDark().Named("turns_left").Sized(170, 120).At(0, 20),
                 Caption()
@@ -52,6 +57,7 @@ partial class UIMatch3Window
             Number(36).OverArt().Showing($"×{StaticConsts.FAVORITE_GEM_SCORE_MULTYPLIER}").At(0, -44)
         )
             .Named("favourite_gem")
+            .ShownIn(TutorialStageType.DestroyFavoriteGem)
             .Sized(140, 156);
 
     Node SparkMeter() =>
@@ -75,5 +81,6 @@ partial class UIMatch3Window
                 .Pin(Anchor.BottomRight, -20, 16)
         )
             .Named("spark_meter")
+            .ShownIn(TutorialStageType.DestroyKirvaneGem)
             .Sized(412, 132);
 }

@@ -14,6 +14,7 @@ public sealed class UIMainMenuButton(UIMainMenuButtonType type, string iconId, A
     Image selection = null!;
     Image icon = null!;
     Label title = null!;
+    UITutorialElement? tutorialHook;
 
     public UIMainMenuButtonType Type => type;
 
@@ -30,11 +31,16 @@ public sealed class UIMainMenuButton(UIMainMenuButtonType type, string iconId, A
         });
     }
 
+    /// <summary>The tutorial has the player tap this button in that stage, unless its page is already open.</summary>
+    public UIMainMenuButton TappedIn(TutorialStageType stage) =>
+        this.Having(tutorialHook = new UITutorialElement(stage) { TriggerButton = button });
+
     public void SetState(MenuButtonState state)
     {
         if (state == MenuButtonState.Inactive)
             return;
         IsSelected = state == MenuButtonState.Selected;
+        tutorialHook?.Enabled = !IsSelected;
         icon.KillTweens();
         var rise = icon.Animate(selection.Alpha, IsSelected ? 1 : 0, RiseSeconds, ShowRise);
         if (!IsActiveInScene)

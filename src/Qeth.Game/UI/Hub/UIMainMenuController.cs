@@ -42,9 +42,13 @@ public sealed partial class UIMainMenuController : UIBaseController<UIMainMenuCo
     {
         Maindata.Current.OnMainDataChanged.Subscribe(Window, Window!.Refresh);
         SoundManager.Instance.PlayMusic("map_theme");
-        UIManager.Instance.LockUI(false);
-        if (TutorialManager.Instance.HaveUncompletedTutorial())
+        var isTutorialDue = TutorialManager.Instance.HaveUncompletedTutorial();
+        UIManager.Instance.LockUI(isTutorialDue);
+        if (isTutorialDue)
+        {
+            TutorialManager.Instance.LoadCurrentUncompletedTutorial();
             return;
+        }
         if (MenuButtonType == UIMainMenuButtonType.Map)
             ShowPromoOrEventsPopup();
         EventNews.Announce();

@@ -6,10 +6,12 @@ partial class UIMainMenuWindow
 
     readonly UIMainMenuButton[] menuButtons =
     [
-        new(UIMainMenuButtonType.Quest, "tab_quests", ActivityType.NewQuest),
+        new UIMainMenuButton(UIMainMenuButtonType.Quest, "tab_quests", ActivityType.NewQuest).ShownIn(
+            TutorialStageType.TutorFinish
+        ),
         new(UIMainMenuButtonType.Photos, "tab_photos", ActivityType.NewPhoto),
-        new(UIMainMenuButtonType.Map, "tab_map"),
-        new(UIMainMenuButtonType.Profile, "tab_profile"),
+        new UIMainMenuButton(UIMainMenuButtonType.Map, "tab_map").TappedIn(TutorialStageType.UserSkill1),
+        new UIMainMenuButton(UIMainMenuButtonType.Profile, "tab_profile").TappedIn(TutorialStageType.Map2),
         new(UIMainMenuButtonType.Shop, "tab_shop", ActivityType.NewShopItems),
     ];
 

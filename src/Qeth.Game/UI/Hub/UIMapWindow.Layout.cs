@@ -10,7 +10,7 @@ partial class UIMapWindow
         Landmark(ZoneType.Zone4, 230, 80),
         Landmark(ZoneType.Zone3, -240, -70),
         Landmark(ZoneType.Zone2, 240, -320),
-        Landmark(ZoneType.Zone1, -240, -496),
+        Landmark(ZoneType.Zone1, -240, -496).ShownIn(TutorialStageType.Map1),
     ];
 
     readonly OfferIcons offers = new();

@@ -15,6 +15,9 @@ public abstract partial class UIBasePopup : View, IClosable
     public int Weight { get; private set; }
     public UIpopupType PopupType { get; private set; }
 
+    /// <summary>Where it is drawn unless its opener says otherwise.</summary>
+    protected virtual int Layer => SortingOrders.Popup;
+
     public void Init(
         int weight,
         object? data,
@@ -32,7 +35,7 @@ public abstract partial class UIBasePopup : View, IClosable
             type,
             order
         );
-        SortingOrder = order ?? SortingOrders.Popup;
+        SortingOrder = order ?? Layer;
         TakesInput = true;
         OnInit();
         PlayAppearance();

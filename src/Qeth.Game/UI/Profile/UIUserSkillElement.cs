@@ -12,6 +12,7 @@ public sealed class UIUserSkillElement(int skillId) : View
     ProgressBar skillProgressBar = null!;
     UIMultyStateButton buyStateButton = null!;
     PillButton upgradeButton = null!;
+    UITutorialElement tutorialHook = null!;
 
     public int SkillId => skillId;
 
@@ -19,6 +20,7 @@ public sealed class UIUserSkillElement(int skillId) : View
     {
         skillTitle.Localized(info.TitleKey);
         skillIcon.Sprite = Art.Sprite(info.SkillIconId);
+        tutorialHook.Enabled = info is { Type: UserSkillType.Red, CurrentUpgrade: 0 };
         var current = info.CurrentUpgradeLevel ?? new UserSkillUpgrade();
         var next = info.Upgrades.Find(upgrade => upgrade.Level == info.CurrentUpgrade + 1);
         (buyStateButton.Active, upgradeButton.Active) = (next is not null, next is null);
@@ -31,14 +33,33 @@ public sealed class UIUserSkillElement(int skillId) : View
         }
         skillProgressBar.SetProgress((float)info.CurrentUpgrade / info.Upgrades.Count);
         skillProgressBar.SetText($"{info.CurrentUpgrade}/{info.Upgrades.Count}");
-        tooltipButton.SetTooltipId(info.TooltipKey, current.ScoreMultiplyer, current.ExtraModifier, next.ScoreMultiplyer, next.ExtraModifier, "\n");
+        tooltipButton.SetTooltipId(
+            info.TooltipKey,
+            current.ScoreMultiplyer,
+            current.ExtraModifier,
+            next.ScoreMultiplyer,
+            next.ExtraModifier,
+            "\n"
+        );
         // The purse must hold the full price even while a promotion halves what is taken from it.
-        buyStateButton.Init(new MultyStateButtonInfo(next.UpgradeCost, CurrencyType.Soft, () => Shortfall.Pay(CurrencyType.Soft, next.UpgradeCost, () => Buy(next))));
+        buyStateButton.Init(
+            new MultyStateButtonInfo(
+                next.UpgradeCost,
+                CurrencyType.Soft,
+                () => Shortfall.Pay(CurrencyType.Soft, next.UpgradeCost, () => Buy(next))
+            )
+        );
     }
 
     protected override Node Build() =>
         Row(
-                Tappable(Tile(), skillIcon = Icon(null, 100), RoundButton("icon_info", size: 46).With(mark => mark.IgnoresInput = true).Pin(Anchor.TopRight, 12, 8))
+                Tappable(
+                        Tile(),
+                        skillIcon = Icon(null, 100),
+                        RoundButton("icon_info", size: 46)
+                            .With(mark => mark.IgnoresInput = true)
+                            .Pin(Anchor.TopRight, 12, 8)
+                    )
                     .Named($"skill_{skillId}_info")
                     .Having(tooltipButton)
                     .Sized(118),
@@ -49,12 +70,22 @@ public sealed class UIUserSkillElement(int skillId) : View
                     .Spaced(4)
                     .FillWidth(),
                 buyStateButton = new UIMultyStateButton($"skill_{skillId}_buy"),
-                upgradeButton = GoldButton(TopLevelKey).Small().Named($"skill_{skillId}_max").With(button => button.Interactable = false)
+                upgradeButton = GoldButton(TopLevelKey)
+                    .Small()
+                    .Named($"skill_{skillId}_max")
+                    .With(button => button.Interactable = false)
             )
             .Padded(new Insets(18, 0, Theme.Gap, 0))
             .Tall(152)
             .FillWidth()
-            .On(SmallCard());
+            .On(SmallCard())
+            .Having(
+                tutorialHook = new(TutorialStageType.UserSkill0)
+                {
+                    TriggerButton = buyStateButton.MainButton,
+                    RaycastTargets = [tooltipButton.Node],
+                }
+            );
 
     void Buy(UserSkillUpgrade upgrade)
     {
@@ -65,7 +96,11 @@ public sealed class UIUserSkillElement(int skillId) : View
         StaticData.Data.ChangeSoft(-spent);
         QuestManager.Instance.UpdateQuestProgress(QuestGoalType.UpgradeUserSkill, 1, skillId);
         QuestManager.Instance.UpdateQuestProgress(QuestGoalType.SpendSoftCurrency, spent);
-        TooltipManager.Instance.ShowIncomeTooltip($"{-spent}", Art.Sprite(StaticConsts.SOFT_CURRENCY_RES_ID), IncomeSeconds);
+        TooltipManager.Instance.ShowIncomeTooltip(
+            $"{-spent}",
+            Art.Sprite(StaticConsts.SOFT_CURRENCY_RES_ID),
+            IncomeSeconds
+        );
         VisualEffectManager.Instance.SpawnFX("sparkle", skillIcon.WorldRect.Centre, Theme.Gold);
     }
 }

@@ -16,6 +16,8 @@ public sealed record InformPopupInfo(
 [Popup(UIpopupType.InformPopup)]
 public sealed partial class UIInformPopup : UIBasePopup
 {
+    protected override int Layer => SortingOrders.Alert;
+
     protected override void OnInit()
     {
         var info = DataAs<InformPopupInfo>();

@@ -5,6 +5,8 @@ public sealed record TechWorksPopupInfo(string TitleKey, string DescriptionKey);
 [Popup(UIpopupType.TechWorksPopup)]
 public sealed partial class UITechnicalWorksPopup : UIBasePopup
 {
+    protected override int Layer => SortingOrders.Alert;
+
     protected override void OnInit()
     {
         var info = DataAs<TechWorksPopupInfo>();

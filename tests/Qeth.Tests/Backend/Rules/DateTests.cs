@@ -24,7 +24,7 @@ public class DateTests
             (after.Girl(1).dating_level, after.current_date_count, after.match_win_count_without_farm)
         );
         Assert.Equal((false, true), (before.is_first_scenario_complete, after.is_first_scenario_complete));
-        Assert.Equal((DayTimeType.Evening, DayTimeType.Night), (before.time_of_day, after.time_of_day));
+        Assert.Equal((DayTimeType.Day, DayTimeType.Evening), (before.time_of_day, after.time_of_day));
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public class DateTests
         var first = backend.Ask<SRICompleteGame>("complete_game", TestBackend.Ending("a", girl: 1));
         backend.Do("complete_game", TestBackend.Ending("start-was-lost", girl: 1));
         var paid = backend.Profile;
-        Assert.Equal((12, 2, 2), (paid.Energy, paid.Girl(1).dating_level, paid.days_from_start));
+        Assert.Equal((12, 2, DayTimeType.Night), (paid.Energy, paid.Girl(1).dating_level, paid.time_of_day));
 
         backend.Server.Dispose();
         backend.Start();

@@ -23,6 +23,16 @@ public sealed class UIGiftElement : GirlCell
         Refresh();
     }
 
+    /// <summary>Makes this the gift that the tutorial has the player give, unless she has it already.</summary>
+    public void JoinTutorial() =>
+        Attach(
+            new UITutorialElement(TutorialStageType.GirlGift1)
+            {
+                TriggerButton = buyButton.MainButton,
+                Enabled = !info.Owned,
+            }
+        );
+
     public override void Refresh()
     {
         buyButton.Active = !info.Owned;

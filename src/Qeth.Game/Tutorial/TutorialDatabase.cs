@@ -1,8 +1,0 @@
-namespace Qeth.Game.Tutorials;
-
-public sealed class TutorialDatabase
-{
-    public List<Tutorial> Tutorials { get; init; } = [];
-
-    public static TutorialDatabase Data => Scene.Current.GetOrAdd(() => new TutorialDatabase());
-}

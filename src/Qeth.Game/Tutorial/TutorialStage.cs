@@ -1,6 +1,0 @@
-namespace Qeth.Game.Tutorials;
-
-public sealed class TutorialStage
-{
-    public TutorialStageType Id { get; init; }
-}
