@@ -45,6 +45,16 @@ partial class ShopJourney
         player.ExpectEqual(owned + 2 * gift.Count, Owned());
     }
 
+    static void EarnGachaRoll(Player player)
+    {
+        player.Tap("gacha_free");
+        var gacha = player.WaitFor<UIGatchaPopup>();
+        player.WatchVideo("roll_video");
+        player.WaitUntil(() => gacha.FindAll<UIGatchaRewardItem>().Any() && !UIManager.Instance.IsLocked);
+        PutPopupsAway(player);
+        player.Expect(!player.Sees("gacha_free"), "the free roll to be used up");
+    }
+
     static void RestGirl(Player player)
     {
         Visit(player, DatedGirl);

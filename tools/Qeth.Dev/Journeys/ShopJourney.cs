@@ -31,6 +31,7 @@ sealed partial class ShopJourney : Journey
         BuyFromEachTab(player);
         BuyFromPromotion(player);
         DoubleCalendarGift(player);
+        EarnGachaRoll(player);
         RestGirl(player);
         EarnMatchRewards(player);
         player.ExpectNoSnapBack();

@@ -16,7 +16,7 @@ public sealed class UICrystallShopPopup : UIBasePopup, UIShopViewDelegate
     public override void Refresh() => shopView.Refresh();
 
     protected override Node Build() =>
-        DarkDialog(Heading("shop_popup_title"), shopView = new UIShopView(Theme.DialogInnerWidth).Tall(1240));
+        DarkDialog(Heading("shop_popup_title"), shopView = new UIShopView(Theme.DialogInnerWidth).Tall(1280));
 
     protected override void OnInit()
     {
