@@ -13,6 +13,15 @@ public static class GatchaPrizes
     public static List<GatchaRewardInfo> Listed(GatchaRewardType type) =>
         Store.GatchaRewards.FindAll(prize => prize.Type == type && !prize.IsTest);
 
+    public static string GroupTitleKey(GatchaRewardType type) => type switch
+        {
+            GatchaRewardType.Girl => "gatcha_reward_group_girl",
+            GatchaRewardType.Photo => "gatcha_reward_group_photo",
+            GatchaRewardType.Outfit => "gatcha_reward_group_outfit",
+            GatchaRewardType.Animation => "gatcha_reward_group_animated_photo",
+            _ => "gatcha_reward_group_item",
+        };
+
     extension(GatchaRewardInfo prize)
     {
         public bool IsPhoto => prize.Type is GatchaRewardType.Photo or GatchaRewardType.Animation;

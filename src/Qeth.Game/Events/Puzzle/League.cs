@@ -57,7 +57,13 @@ public sealed record League(
     /// <summary>The best first.</summary>
     public static IReadOnlyList<League> Table { get; } = [Gold, Silver, Bronze, All];
 
-    public string NameKey => "puzzle_event_description_" + (this == All ? "empty" : Style);
+    public string NameKey => Type switch
+        {
+            RatingType.Gold => "puzzle_event_description_gold",
+            RatingType.Silver => "puzzle_event_description_silver",
+            RatingType.Bronze => "puzzle_event_description_bronze",
+            _ => "puzzle_event_description_empty",
+        };
 
     public League? Above => Find(Type + 1);
 
