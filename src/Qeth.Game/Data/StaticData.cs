@@ -20,6 +20,9 @@ public class StaticData
     public List<Gem> Gems = [];
     public List<ZoneStaticData> Zones = [];
     public List<ItemStaticData> Items = [];
+
+    /// <summary>Stands for any photo among rewards: photos have no items, and their ids are not item ids.</summary>
+    public ItemStaticData PhotoRewardItem = new();
     public List<UserSkillStaticData> UserSkills = [];
     public SettingsData SettingsData = new();
     public List<ShopPackInfo> ShopPacks = [];
@@ -57,9 +60,10 @@ public class StaticData
         type switch
         {
             // Nothing but its icon tells which girl such an item stands for.
-            RewardType.Girl => Items.Find(item => item.Type == ItemType.Girl && item.IconResourceId == $"girl_{parameter}_icon"),
-            // A photo has no item, and its id is not an item's.
-            RewardType.Photo => new() { Id = -1, TitleKey = "photo", IconResourceId = "gatcha_group_photo" },
+            RewardType.Girl => Items.Find(item =>
+                item.Type == ItemType.Girl && item.IconResourceId == $"girl_{parameter}_icon"
+            ),
+            RewardType.Photo => PhotoRewardItem,
             _ => FindItem(parameter),
         };
 

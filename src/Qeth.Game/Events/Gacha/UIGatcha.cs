@@ -3,6 +3,8 @@ namespace Qeth.Game.Events;
 /// <summary>The gacha's icon on the map. It counts down to the free roll, and jumps for attention once that is due.</summary>
 public sealed class UIGatcha : RailIcon, IRailItem
 {
+    // Each time the map comes up, and then no more: a still map is not redrawn.
+    const int CallsForAttention = 2;
     const float JumpSeconds = 0.7f;
     const float WarningRestY = 30;
     const float WarningTopY = 60;
@@ -26,7 +28,6 @@ public sealed class UIGatcha : RailIcon, IRailItem
         );
         MainButton.OnClick(Open);
         timerCompleteButton.OnClick(Open);
-        flashImage.FadeTo(0, 1).Looped(yoyo: true);
     }
 
     public void Refresh()
@@ -40,6 +41,14 @@ public sealed class UIGatcha : RailIcon, IRailItem
         Countdown.Run(PlateText, () => GatchaPrizes.SecondsToFreeRoll, OnTimerComplete);
     }
 
+    protected override void OnEnable()
+    {
+        flashImage.KillTweens();
+        flashImage.Faded(1).FadeTo(0, 1).Looped(2 * CallsForAttention, yoyo: true);
+        if (warning.Active)
+            ShowWarning();
+    }
+
     static void Open() => UIPopupManager.Instance.ShowPopup(UIpopupType.GatchaPopup);
 
     void OnTimerComplete()
@@ -51,13 +60,14 @@ public sealed class UIGatcha : RailIcon, IRailItem
 
     void ShowWarning()
     {
+        HideWarning();
         (warning.Active, warning.Y) = (true, WarningRestY);
         jumpAnimation = this.Sequence()
             .Then(warning.MoveYTo(WarningTopY, JumpSeconds))
             .Pause(0.1f)
             .Then(warning.MoveYTo(WarningRestY, JumpSeconds))
             .Pause(0.2f)
-            .Looped()
+            .Looped(CallsForAttention)
             .Delayed(1.7f);
     }
 
