@@ -66,7 +66,7 @@ sealed class MatchShots : ShotSet
         player.WaitForBoard();
     }
 
-    static void OfferDate(int girlId, MatchGameMode mode)
+    public static void OfferDate(int girlId, MatchGameMode mode)
     {
         var girl = StaticData.Data.FindGirl(girlId)!;
         UIStartMatchPopup.StartMatch(girl, DynamicData.Current.ZonesData[girl.DefaultZone], mode);

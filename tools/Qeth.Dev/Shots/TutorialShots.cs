@@ -1,4 +1,5 @@
 using Qeth.Protocol;
+using static Qeth.Protocol.TutorialType;
 
 namespace Qeth.Dev;
 
@@ -14,10 +15,19 @@ sealed class TutorialShots : ShotSet
             Shot.Of<UITutorialWindow>(_ => UIManager.Instance.ShowWindow<UITutorialController>()),
             Shot.Of<UITutorialStep>(_ => { }) with
             {
-                Setup = new() { Profile = Preset.AfterTutorial.Without(TutorialType.NewGirlVisit) },
+                Setup = new() { Profile = Preset.AfterTutorial.Without(NewGirlVisit) },
             },
-            Hint(TutorialType.Match3AppearPowerUp250, "points-gem"),
-            Hint(TutorialType.Match3AppearMinusTurnGem, "turn-gem"),
+            Shot.Of<UITutorialStep>(PlayUntilHint, "points-gem") with
+            {
+                Setup = new()
+                {
+                    Profile = Preset.MidGame.Without(
+                        Match3AppearPowerUp250,
+                        Match3AppearPowerUp500,
+                        Match3AppearPowerUp750
+                    ),
+                },
+            },
         ];
 
     static void OpenBombsPage(Player player)
@@ -26,16 +36,12 @@ sealed class TutorialShots : ShotSet
         player.Tap("help_bombs");
     }
 
-    static Shot Hint(TutorialType lesson, string state) =>
-        Shot.Of<UITutorialStep>(PlayUntilHint, state) with
-        {
-            Setup = new() { Profile = Preset.MidGame.Without(lesson) },
-        };
-
     static void PlayUntilHint(Player player)
     {
-        Maindata.Current.SelectedPowerUp = PowerUpType.PowerUp250Points;
-        MatchShots.StartDate(player, girlId: 1);
+        MatchShots.OfferDate(girlId: 1, MatchGameMode.Game);
+        Maindata.Current.SelectedPowerUp =
+            PowerUpType.PowerUp250Points | PowerUpType.PowerUp500Points | PowerUpType.PowerUp750Points;
+        player.Tap("start_date");
         new Pupil(player).PlayUntil(player.Sees<UITutorialStep>);
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Qeth.Dev;
+using Qeth.Engine;
 using Qeth.Game.Core;
 using Qeth.Game.Data;
 using Qeth.Game.Tutorials;
@@ -34,6 +36,37 @@ public sealed class TutorialTests
                 stage => Assert.DoesNotContain("girl_1_", Locale.Get(stage.TutorialLocalizationKeys[0]))
             );
         }
+    }
+
+    [Fact]
+    public void A_player_who_taps_and_drags_all_over_the_screen_cannot_get_a_lesson_off_its_screen()
+    {
+        using var player = Player.Boot(new() { Language = LocalizationLanguage.Russian });
+        var (pupil, random) = (new Pupil(player), new Random(1));
+        Vector2 Anywhere() => (new Vector2(random.NextSingle(), random.NextSingle()) - Anchor.Centre) * Screen.Size;
+
+        while (Director.HaveUncompletedTutorial())
+        {
+            pupil.PlayUntil(() => Director.IsTutorialActive);
+            for (var gestures = 0; Director.IsTutorialActive; gestures++)
+            {
+                Assert.True(gestures < 3000);
+                if (Director.CurrentStage is { CompleteType: not TutorialStageCompleteType.Step } stage)
+                    Assert.False(player.Sees("tutorial_prompt"), $"{stage.Id} has lost its button");
+                Assert.Empty(player.TextFaults());
+
+                var hand = player.FindAll<TutorialHand>().FirstOrDefault()?.WorldPosition ?? Anywhere();
+                if (gestures % 20 == 0)
+                    player.TapAt(hand);
+                else if (gestures % 5 == 0)
+                    player.Drag([hand, Anywhere()]);
+                else
+                    player.TapAt(Anywhere());
+            }
+        }
+
+        var store = StaticData.Data;
+        Assert.Equal((2, 1), (store.FindGirl(1)!.CurrentDate, store.FindGirl(1)!.Gifts.Count(gift => gift.Owned)));
     }
 
     [Fact]
