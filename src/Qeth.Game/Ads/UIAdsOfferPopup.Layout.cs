@@ -24,12 +24,12 @@ partial class UIAdsOfferPopup
             descriptionText = Paragraph(),
             refillEnergyPanel = Options(
                     adGirlEnergyOption = Option(
-                        "icon_heart",
+                        "full_heart",
                         adsTakeTextEnergy = Number(),
                         adGirlEnergyButton = VideoButton("ads_watch").Named("video")
                     ),
                     Option(
-                        "icon_heart",
+                        "full_heart",
                         buyTakeText = Number(),
                         standartGirlEnergyButton = GoldButton().WithIcon("money").Named("pay")
                     )

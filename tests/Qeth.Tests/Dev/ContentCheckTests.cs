@@ -94,6 +94,10 @@ public sealed class ContentCheckTests : IDisposable
         """(string, string) B => ("ok", "boat"); void A() { var (k, id) = B; Locale.Get(k); Art.Sprite(id); }""",
         "the picture 'boat' is missing"
     )]
+    [InlineData(
+        """(string, int)? B => ("hi", 1); void A() { if (B is var (key, _)) Locale.Get(key); }""",
+        "the text 'hi' is missing"
+    )]
     [InlineData("""void A(int n) => Art.Sprite($"boat_{n}");""", "the picture 'boat_{Int32}' is missing")]
     [InlineData(
         """void A() => B("zone_2"); void B(string zone) => Art.Sprite(zone + "_sign");""",

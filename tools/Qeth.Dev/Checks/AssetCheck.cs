@@ -15,7 +15,7 @@ sealed class AssetCheck(Checkout checkout, Findings findings)
         AllowTrailingCommas = true,
     };
 
-    /// <summary>The keys under which effects, comics and other plain JSON assets name content.</summary>
+    /// <summary>The keys under which effects, comics, lessons and other plain JSON assets name content.</summary>
     static readonly Dictionary<string, ContentKind> NamingKeys = new(StringComparer.OrdinalIgnoreCase)
     {
         ["sprite"] = ContentKind.Picture,
@@ -23,7 +23,12 @@ sealed class AssetCheck(Checkout checkout, Findings findings)
         ["core"] = ContentKind.Picture,
         ["background"] = ContentKind.Picture,
         ["resourceKey"] = ContentKind.Picture,
+        ["icon"] = ContentKind.Picture,
+        ["pieces"] = ContentKind.Picture,
+        ["accepts"] = ContentKind.Picture,
         ["text"] = ContentKind.Text,
+        ["hint"] = ContentKind.Text,
+        ["tutorialLocalizationKeys"] = ContentKind.Text,
     };
 
     readonly ArtFolder art = new(checkout.PathOf("content"));
@@ -106,6 +111,8 @@ sealed class AssetCheck(Checkout checkout, Findings findings)
         {
             { Ending: ".effect.json" } => file.ReadJson<EffectTemplate>(),
             { Id: nameof(EmotionsDatabase) } => file.ReadJson<EmotionsDatabase>(),
+            { Id: nameof(TutorialDatabase) } => file.ReadJson<TutorialDatabase>(),
+            _ when file.Id.StartsWith("crosspromo_") => file.ReadJson<DragItemsTemplate>(),
             _ when file.Id.StartsWith("photo_") => file.ReadJson<ComicsTemplate>(),
             _ => file.ReadJson<JsonObject>(),
         };

@@ -53,6 +53,6 @@ static partial class TextCheck
 
     static bool CanBeDrawn(Rune character) => Fonts.HasGlyph(Theme.BodyFont, character.Value);
 
-    [GeneratedRegex(@"\{\d+\}|[{}]")]
+    [GeneratedRegex(@"\{\d+(:\w+)?\}|[{}]")]
     private static partial Regex Placeholder();
 }

@@ -50,7 +50,7 @@ public sealed class GirlMapElement(int girlId) : View
                 icon = Icon(null, Side - 10),
                 Icon("map_portrait_ring", Side + 8),
                 padlock = Icon("icon_lock", 46).Pin(Anchor.BottomLeft, -4, -2),
-                heart = Icon("icon_heart", 46).CentredOn(Anchor.BottomLeft, 18, 20),
+                heart = Icon("full_heart", 46).CentredOn(Anchor.BottomLeft, 18, 20),
                 sleeping = Icon("map_sleep", 54).CentredOn(Anchor.BottomLeft, 18, 26)
             )
             .Named("map_girl_" + girlId)

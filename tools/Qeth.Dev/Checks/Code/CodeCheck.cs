@@ -37,7 +37,7 @@ static class CodeCheck
         "src/Qeth.Game/UI/Loading/",
         "src/Qeth.Game/UI/Popups/",
         "src/Qeth.Game/UI/SystemPopups/UI",
-        "src/Qeth.Game/UI/Tooltips/",
+        "src/Qeth.Game/UI/Tooltips/UI",
         "src/Qeth.Game/UI/Widgets/ProgressBar",
         "src/Qeth.Game/UI/Widgets/UISoundButton",
     ];

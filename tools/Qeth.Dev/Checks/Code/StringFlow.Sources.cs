@@ -14,10 +14,7 @@ partial class StringFlow
             ISimpleAssignmentOperation assignment => Assigned(assignment.Target, assignment.Value),
             ICoalesceAssignmentOperation assignment => Assigned(assignment.Target, assignment.Value),
             IForEachLoopOperation loop => Assigned(loop.LoopControlVariable, loop.Collection),
-            IIsPatternOperation { Pattern: IRecursivePatternOperation found } test =>
-            [
-                (found.DeclaredSymbol, new(test.Value)),
-            ],
+            IIsPatternOperation test => Matched(test.Pattern, new(test.Value)),
             IVariableDeclaratorOperation { Initializer.Value: var value } local => [(local.Symbol, new(value))],
             // A member's "" only stands in until its real value is set.
             ISymbolInitializerOperation { Value.ConstantValue.Value: "" } => [],
@@ -38,6 +35,21 @@ partial class StringFlow
             IDeclarationExpressionOperation declaration => Assigned(declaration.Expression, value),
             ITupleOperation tuple => tuple.Elements.Select((part, index) => (SymbolOf(part), new Source(value, index))),
             _ => [(SymbolOf(target), new(value))],
+        };
+
+    static IEnumerable<(ISymbol?, Source)> Matched(IPatternOperation pattern, Source value) =>
+        pattern switch
+        {
+            INegatedPatternOperation negated => Matched(negated.Pattern, value),
+            IDeclarationPatternOperation variable => [(variable.DeclaredSymbol, value)],
+            IRecursivePatternOperation shape =>
+            [
+                (shape.DeclaredSymbol, value),
+                .. shape.DeconstructionSubpatterns.SelectMany(
+                    (part, index) => Matched(part, value with { Element = index })
+                ),
+            ],
+            _ => [],
         };
 
     static IEnumerable<ISymbol?> Returners(IOperation value)

@@ -78,7 +78,10 @@ sealed partial class StringFlow(IEnumerable<IOperation> code, Func<ISymbol, bool
         string[] texts = [""];
         foreach (var part in parts.Select(Unconverted))
         {
-            var endings = IsString(part.Type) ? Follow(new(part), trail) : [Hole(part)];
+            List<Spelling> endings = IsString(part.Type) ? [.. Follow(new(part), trail)] : [Hole(part)];
+            // A part that data can fill may be anything, whatever else the code puts there.
+            if (endings.Exists(ending => ending.Text == Hole(part).Text))
+                endings = [Hole(part)];
             texts = [.. texts.SelectMany(_ => endings, (text, ending) => text + ending.Text).Distinct()];
         }
         return texts.Select(text => new Spelling(text, whole.Syntax));
