@@ -8,7 +8,7 @@ sealed class PlayerRecords(Database database, int playerId, DateTime now) : IPla
     public const int MaxAnalyticsEvents = 2_000;
     const int MaxMail = 200;
 
-    static readonly JsonSerializerOptions StateJson = new() { IncludeFields = true };
+    public static readonly JsonSerializerOptions StateJson = new() { IncludeFields = true };
 
     string? storedState;
 

@@ -12,7 +12,7 @@ sealed partial class DateJourney : Journey
             Profile = Preset.MidGame.With(game =>
             {
                 // A veteran's goals are high enough for a date to last until everything has been tried.
-                (game.Player.Wins, game.Player.Crystals) = (1500, 50_000);
+                (game.Player.Wins, game.Player.Crystals) = (600, 50_000);
                 game.SetItem("wink", 0);
                 game.SetItem("rainbow", 0);
                 game.SetItem("luck", 0);

@@ -19,11 +19,9 @@ partial class EventsJourney
     static void Roll(Player player, string button, int prizes, int price)
     {
         var crystals = Crystals;
-        var popup = player.WaitFor<UIGatchaPopup>();
-        player.Tap(button);
-        player.WaitUntil(() => popup.FindAll<UIGatchaRewardItem>().Count() == prizes && !UIManager.Instance.IsLocked);
+        player.RollGacha(button, prizes);
         // A girl, a photo or an outfit has a popup of its own.
-        if (UIPopupManager.Instance.CurrentPopup != popup)
+        if (UIPopupManager.Instance.CurrentPopup is not UIGatchaPopup)
             player.Back();
         player.Wait(0.5f);
         player.Shot(button);

@@ -30,9 +30,14 @@ static class MatchPlayer
     public static void LoseMatch(this Player player, Action? meanwhile = null)
     {
         player.PlayTurns(well: false, meanwhile);
-        if (player.Sees<UIExtraMovesPopup>())
-            player.Tap("UIExtraMovesPopup/close");
-        player.WaitFor<MatchResultPopup>();
+        player.AcceptOutcome();
+    }
+
+    /// <summary>The play that goals are tuned for: always the longest chain, whatever its colour, and no extra moves.</summary>
+    public static void PlayLongestChains(this Player player, Action? meanwhile = null)
+    {
+        player.PlayTurns(() => player.PlayBestMove(chain => chain.Length, takesPointsGems: true), meanwhile);
+        player.AcceptOutcome();
     }
 
     /// <summary>Confirms the result. What follows (a photo, a dialog, advice after a loss) is the caller's.</summary>
@@ -43,30 +48,12 @@ static class MatchPlayer
     }
 
     /// <summary>Makes moves until a popup opens: the offer of extra moves or the result.</summary>
-    public static void PlayTurns(this Player player, bool well, Action? meanwhile = null)
-    {
-        for (var moves = 0; player.WaitForBoard(meanwhile); moves++)
-        {
-            player.Expect(moves < MostMoves, "the match to end");
-            player.PlayMove(well);
-        }
-    }
+    public static void PlayTurns(this Player player, bool well, Action? meanwhile = null) =>
+        player.PlayTurns(() => player.PlayMove(well), meanwhile);
 
     /// <summary>One move on a board that is ready: the best in sight, or the poorest.</summary>
-    public static void PlayMove(this Player player, bool well = true)
-    {
-        var gems = player.ReachableGems();
-        if (well && gems.Find(gem => gem.Type.IsPointsGem) is { } pointsGem)
-        {
-            player.TapAt(pointsGem.WorldPosition);
-            return;
-        }
-        var chains = ChainSearch.Chains(gems);
-        player.DragChain(
-            (well ? chains.MaxBy(ChainSearch.Promise) : chains.MinBy(ChainSearch.Yield))
-                ?? throw new JourneyFailure("The board waits for a move, but has no chain")
-        );
-    }
+    public static void PlayMove(this Player player, bool well = true) =>
+        player.PlayBestMove(well ? ChainSearch.Promise : chain => -ChainSearch.Yield(chain), takesPointsGems: well);
 
     /// <summary>One frame from gem to gem, as fast as a hand can go.</summary>
     public static void DragChain(this Player player, IReadOnlyList<GemElement> chain, bool release = true)
@@ -106,4 +93,32 @@ static class MatchPlayer
     /// <summary>The gems that would answer the pointer right now.</summary>
     public static List<GemElement> ReachableGems(this Player player) =>
         [.. Board.Gems.Where(gem => gem.AcceptsTouch && player.CanTap(gem))];
+
+    static void PlayTurns(this Player player, Action move, Action? meanwhile = null)
+    {
+        for (var moves = 0; player.WaitForBoard(meanwhile); moves++)
+        {
+            player.Expect(moves < MostMoves, "the match to end");
+            move();
+        }
+    }
+
+    static void PlayBestMove(this Player player, Func<GemElement[], float> worth, bool takesPointsGems)
+    {
+        var gems = player.ReachableGems();
+        if (takesPointsGems && gems.Find(gem => gem.Type.IsPointsGem) is { } pointsGem)
+            player.TapAt(pointsGem.WorldPosition);
+        else
+            player.DragChain(
+                ChainSearch.Chains(gems).MaxBy(worth)
+                    ?? throw new JourneyFailure("The board waits for a move, but has no chain")
+            );
+    }
+
+    static void AcceptOutcome(this Player player)
+    {
+        if (player.Sees<UIExtraMovesPopup>())
+            player.Tap("UIExtraMovesPopup/close");
+        player.WaitFor<MatchResultPopup>();
+    }
 }

@@ -23,6 +23,9 @@ sealed class Pupil(Player player)
 
     public void PlayUntilFree() => PlayUntil(() => IsFree);
 
+    /// <summary>Some lessons, such as those on bombs, wait for their moment long after the rest.</summary>
+    public void HearOutLesson() => PlayUntil(() => !Director.IsTutorialActive);
+
     public void PlayUntil(Func<bool> isDone)
     {
         for (var steps = 0; ; steps++)

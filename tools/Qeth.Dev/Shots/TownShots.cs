@@ -8,7 +8,7 @@ sealed class TownShots : ShotSet
         [
             Visit(VisitGirlPopupType.VisitGirl, ZoneType.Zone1, null, girls: [2, 1]),
             Visit(VisitGirlPopupType.VisitGirl, ZoneType.Zone3, "super-dates", girls: [1]),
-            Visit(VisitGirlPopupType.Locked, ZoneType.Zone4, "locked"),
+            Visit(VisitGirlPopupType.Locked, ZoneType.Zone5, "locked"),
             Visit(VisitGirlPopupType.DayTimeLocked, ZoneType.Zone2, "closed"),
             Visit(VisitGirlPopupType.NoGirlsAvaliable, ZoneType.Zone3, "empty"),
             Visit(VisitGirlPopupType.AvailableSoon, ZoneType.Zone6, "soon"),

@@ -43,8 +43,8 @@ public sealed class ZoneViewTests : HubTest
     {
         using var player = OnTheMap(game =>
         {
-            game.WinDates(girlId: 5, dates: 2);
-            game.Player.TownDay = 5;
+            game.WinDates(girlId: 5, dates: 5);
+            game.Player.TownDay = 99;
             game.SetEnergy(energy);
         });
         player.Tap("UIVisitGirlPopup/close");
@@ -64,8 +64,8 @@ public sealed class ZoneViewTests : HubTest
     {
         using var player = OnTheMap(game =>
         {
-            game.WinDates(girlId: 5, dates: 2);
-            game.Player.TownDay = 5;
+            game.WinDates(girlId: 5, dates: 5);
+            game.Player.TownDay = 99;
         });
         player.AllowError("");
         player.Intercept = (_, _) => throw new HttpRequestException();
