@@ -2,7 +2,7 @@ namespace Qeth.Dev;
 
 sealed partial class Monkey
 {
-    const int LongestWayHome = 1500;
+    const int LongestWayHome = 2500;
     const int GesturesPerPicture = 400;
 
     // Longer than a request can take to time out, with another queued before it.
@@ -14,6 +14,7 @@ sealed partial class Monkey
     bool IsHome =>
         Popup is null
         && !UIManager.Instance.IsLocked
+        && !TutorialManager.Instance.HaveUncompletedTutorial()
         && player.Sees<UIMapWindow>()
         && player.CanTap("page_" + UIMainMenuButtonType.Map);
 

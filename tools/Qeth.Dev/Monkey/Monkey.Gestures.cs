@@ -2,6 +2,9 @@ namespace Qeth.Dev;
 
 sealed partial class Monkey
 {
+    // The store charges nothing, and a rich player is never short of anything.
+    const string StorePurchase = "StoreSheet/confirm";
+
     static readonly string[] Words = ["Ann", " ", "<b>{0}", "'; --", "\"\\", "Жанна", "花火", new('W', 300)];
 
     // Without a nudge it would leave each screen before it had looked around, and seldom get as far as a date.
@@ -93,7 +96,8 @@ sealed partial class Monkey
     double AppealOf(Node control)
     {
         var nudge =
-            WaysOut.Contains(control.Name) ? 0.5
+            KeyOf(control) == StorePurchase ? 0.1
+            : WaysOut.Contains(control.Name) ? 0.5
             : WaysOn.Contains(control.Name) || control is GirlMapElement ? 6
             : 1;
         return nudge / (1 + timesTried.GetValueOrDefault(KeyOf(control)));
@@ -101,5 +105,6 @@ sealed partial class Monkey
 
     static string KeyOf(Node control) => Player.ShortPath(control);
 
-    bool WouldReset(Node? hit) => !MayReset && Popup is UIResetPopup && hit?.FindAbove<Button>()?.Name == "confirm";
+    // After a reset there would be nothing but the tutorial to explore.
+    static bool WouldReset(Node? hit) => Popup is UIResetPopup && hit?.FindAbove<Button>()?.Name == "confirm";
 }

@@ -19,9 +19,6 @@ sealed partial class Monkey(Player player)
     /// <summary>The last few gestures, oldest first.</summary>
     public IEnumerable<string> Trail => trail;
 
-    /// <summary>Whether it may say yes to erasing the progress, after which there is only the tutorial to explore.</summary>
-    public bool MayReset { get; set; }
-
     static UIBasePopup? Popup => UIPopupManager.Instance.CurrentPopup;
     static bool IsOnBoard => Popup is null && UIManager.Instance.CurrentMainController is UIMatch3Controller;
 

@@ -47,6 +47,9 @@ partial class Zone
 
     void Unlock()
     {
+        // The offer can be open twice: from a tap, and from the notice that the zone is ready.
+        if (isOpening || Data.IsAvaliable)
+            return;
         SoundManager.Instance.PlaySound("zone_unlock");
         (isOpening, button.Interactable) = (true, false);
         NewServerManager
