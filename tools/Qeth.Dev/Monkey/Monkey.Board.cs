@@ -18,6 +18,8 @@ sealed partial class Monkey
         if (Chance(0.8))
             player.TryWaitUntil(() => Match3Data.Current.Interactable || !IsOnBoard, seconds: 3);
         var gems = MatchPlayer.Board.Gems.Where(gem => gem.AcceptsTouch).ToList();
+        if (gems.Count > 0)
+            lastTookInput = player.TimePlayed;
         if (gems.Count == 0)
             DoAnything();
         else if (gems.Find(gem => gem.Type.IsPointsGem) is { } pointsGem && Chance(0.5))

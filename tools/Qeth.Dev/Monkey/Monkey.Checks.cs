@@ -21,6 +21,7 @@ sealed partial class Monkey
     /// <summary>Proves that the screen it is on can be left: backs out and tries buttons until it is on the map.</summary>
     public void GoHome()
     {
+        lastTookInput = player.TimePlayed;
         for (var end = Gestures + LongestWayHome; !IsHome; Wait(0.3f))
         {
             player.Expect(Gestures < end, $"a way from {ScreenName} to the map");

@@ -22,20 +22,18 @@ sealed partial class Monkey(Player player)
     static UIBasePopup? Popup => UIPopupManager.Instance.CurrentPopup;
     static bool IsOnBoard => Popup is null && UIManager.Instance.CurrentMainController is UIMatch3Controller;
 
-    string ScreenName =>
-        (
+    string ScreenName => (
             Popup
             ?? UIManager.Instance.WindowsAndPopups.Top switch
             {
                 UIMainMenuWindow hub => hub.Find<SubWindow>(),
                 var window => (object?)window,
             }
-        )
-            ?.GetType()
-            .Name ?? "nothing";
+        )?.GetType().Name ?? "nothing";
 
     public void Roam(int gestures)
     {
+        lastTookInput = player.TimePlayed;
         for (var end = Gestures + gestures; Gestures < end; )
         {
             if (IsOnBoard && Chance(0.93))

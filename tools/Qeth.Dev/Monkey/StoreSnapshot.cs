@@ -29,15 +29,18 @@ static class StoreSnapshot
             .. store.Items.Select(item => $"{item.Count} of item {item.Id}"),
             .. store.UserSkills.Select(skill => $"skill {skill.Id} at {skill.CurrentUpgrade}"),
             .. store.Zones.Where(zone => zone.IsAvaliable).Select(zone => $"{zone.Id} open"),
-            .. store.Photos.Where(photo => photo.IsOpen).Select(photo => $"photo {photo.Id}, liked: {photo.IsFavorite}"),
+            .. store
+                .Photos.Where(photo => photo.IsOpen)
+                .Select(photo => $"photo {photo.Id}, liked: {photo.IsFavorite}"),
             .. store.Quests.Where(quest => quest.CompleteState != QuestCompleteState.None).Select(Describe),
             .. store.Girls.SelectMany(girl => FactsOf(girl).Select(fact => $"girl {girl.Id} with {fact}")),
         ];
     }
 
     static string Describe(QuestInfo quest) =>
-        $"quest {quest.Id} {quest.CompleteState} at "
-        + string.Join(' ', quest.Goals.Select(goal => Math.Min(goal.CurrentProgress, goal.GoalValue)));
+        quest.CompleteState == QuestCompleteState.InProgress
+            ? $"quest {quest.Id} at {string.Join(' ', quest.Goals.Select(goal => goal.CurrentProgress))}"
+            : $"quest {quest.Id} {quest.CompleteState}";
 
     static IEnumerable<string> FactsOf(GirlStaticData girl) =>
         [

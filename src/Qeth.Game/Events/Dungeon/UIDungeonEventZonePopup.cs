@@ -18,7 +18,10 @@ public sealed partial class UIDungeonEventZonePopup : UIBasePopup
     protected override void OnInit()
     {
         var levels = DataAs<DungeonEventPopupInfo>().Levels;
-        titleText.Localized($"dungeon_event_zone_{levels[0].Zone.ToString().ToLowerInvariant()}", LocalizedTextType.UpperCase);
+        titleText.Localized(
+            $"dungeon_event_zone_{levels[0].Zone.ToString().ToLowerInvariant()}",
+            LocalizedTextType.UpperCase
+        );
         foreach (var level in levels.OrderBy(level => level.ZoneOrder))
             mainPanel.Add(new UiDungeonLevel()).Init(level, OnLevelClick);
         startMatchButton.OnClick(OnConfirm);
@@ -46,7 +49,17 @@ public sealed partial class UIDungeonEventZonePopup : UIBasePopup
         itemsToUnlock.Show(
             selectedLevel.UnlockConditions.Values,
             part => part.Id,
-            (cell, part) => cell.Init(new ItemToUnlock { ItemsId = part.Parameter, Count = part.Count, Unlocked = part.IsUnlocked }, PayWithItems, PayWithCrystals)
+            (cell, part) =>
+                cell.Init(
+                    new ItemToUnlock
+                    {
+                        ItemsId = part.Parameter,
+                        Count = part.Count,
+                        Unlocked = part.IsUnlocked,
+                    },
+                    PayWithItems,
+                    PayWithCrystals
+                )
         );
         startMatchButton.Interactable = selectedLevel.UnlockConditions.Values.All(part => part.IsUnlocked);
         hint.Localized(startMatchButton.Interactable ? "de_level_open" : "de_level_bring");
@@ -74,7 +87,22 @@ public sealed partial class UIDungeonEventZonePopup : UIBasePopup
     void Unlock(ItemToUnlock paid, bool isForce)
     {
         ShowParts();
-        if (selectedLevel.UnlockConditions.Values.FirstOrDefault(part => part.Parameter == paid.ItemsId && !part.IsUnlocked) is { } due)
-            NewServerManager.Instance.UnlockDungeonEventLevelPart(dungeon.Id, selectedLevel.Id, due.Id, isForce, ShowParts);
+        if (
+            selectedLevel.UnlockConditions.Values.FirstOrDefault(part =>
+                part.Parameter == paid.ItemsId && !part.IsUnlocked
+            )
+            is not { IsBeingPaid: false } due
+        )
+            return;
+        due.IsBeingPaid = true;
+        NewServerManager
+            .Instance.UnlockDungeonEventLevelPart(dungeon.Id, selectedLevel.Id, due.Id, isForce, OnAnswer)
+            .OnFailure(_ => OnAnswer());
+
+        void OnAnswer()
+        {
+            due.IsBeingPaid = false;
+            ShowParts();
+        }
     }
 }

@@ -23,6 +23,9 @@ public class DungeonEventLevelUnlockCondition
     public int Parameter;
     public int Count;
     public bool IsUnlocked;
+
+    /// <summary>The server has yet to answer its payment, which a second tap must not make again.</summary>
+    public bool IsBeingPaid;
 }
 
 public class DungeonEventLevelReward
