@@ -12,5 +12,5 @@ sealed record EventsDesign(
 
     public sealed record GuestEvent(int Id, string Name, int Girl, Schedule When);
 
-    public sealed record CrossPromoOffer(int Id, ProjectType Project, int Photo, Schedule When);
+    public sealed record CrossPromoOffer(int Id, ProjectType Project, string Link, int Photo, Schedule When);
 }

@@ -12,6 +12,9 @@ interface IPlayerRecords
 
     int? OwnerOfLogin(string login);
 
+    /// <summary>The login exists, and knowing it is not enough to log in with it.</summary>
+    bool HasOwnPassword(string login);
+
     /// <summary>Lets the player log in with this id as both login and password.</summary>
     void AddLogin(string login);
 }

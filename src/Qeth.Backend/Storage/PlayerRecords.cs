@@ -10,6 +10,7 @@ sealed class PlayerRecords(Database database, int playerId, DateTime now) : IPla
 
     public static readonly JsonSerializerOptions StateJson = new() { IncludeFields = true };
 
+    readonly Credentials credentials = new(database);
     string? storedState;
 
     public static int CreatePlayer(Database database) =>
@@ -41,9 +42,12 @@ sealed class PlayerRecords(Database database, int playerId, DateTime now) : IPla
     public void AddReceipt(string id, string result) =>
         database.Execute("INSERT INTO receipts VALUES ($1, $2, $3)", playerId, id, result);
 
-    public int? OwnerOfLogin(string login) => new Credentials(database).OwnerOfLogin(login);
+    public int? OwnerOfLogin(string login) => credentials.OwnerOfLogin(login);
 
-    public void AddLogin(string login) => new Credentials(database).SetLogin(playerId, login, password: login);
+    public bool HasOwnPassword(string login) =>
+        OwnerOfLogin(login) is not null && !credentials.IsPasswordRight(login, password: login);
+
+    public void AddLogin(string login) => credentials.SetLogin(playerId, login, password: login);
 
     public void KeepMail(string subject, string body) => Append("mail", MaxMail, subject, body);
 

@@ -28,6 +28,8 @@ partial class NewServerManager
         {
             if (!IsReloading && hasMetAction())
                 StartRoutine(ReadAgain());
+            else if (answer.First() is { error_message.Length: > 0 })
+                onFailure?.Invoke(ServerFailure.Refused);
             else if (answer.First() is { } profile && TryImport("profile", () => Store.ParseServerProfileData(profile)))
             {
                 if (predictions.AreInDoubt)

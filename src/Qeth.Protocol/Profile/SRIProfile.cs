@@ -59,4 +59,7 @@ public sealed record SRIProfile
 
     /// <summary>Unix seconds. A 32-bit float would be off by up to two minutes.</summary>
     public double server_datetime;
+
+    /// <summary>A server that refuses the read sends this in place of everything else.</summary>
+    public string? error_message;
 }

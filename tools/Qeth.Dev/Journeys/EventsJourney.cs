@@ -36,7 +36,10 @@ sealed partial class EventsJourney : Journey
         player.Tap("guest_event");
         var timeLeft = player.TextOf("UIBorrowGirlEventPopup/EventTimer");
         player.Wait(2);
-        player.Expect(string.CompareOrdinal(player.TextOf("UIBorrowGirlEventPopup/EventTimer"), timeLeft) < 0, "her visit counts down");
+        player.Expect(
+            string.CompareOrdinal(player.TextOf("UIBorrowGirlEventPopup/EventTimer"), timeLeft) < 0,
+            "her visit counts down"
+        );
         player.Shot("guest");
         player.Tap("UIBorrowGirlEventPopup/close");
     }
@@ -75,6 +78,8 @@ sealed partial class EventsJourney : Journey
         player.Expect(!Store.FindPhoto(photoId)!.IsOpen, "a wrong piece does not count");
         player.Shot("mini-game");
         player.Pack("gift_1_3");
+        player.Tap("photo_crosspromo_play");
+        player.Expect(player.OpenedPages.Count == 1, "the photo's button to open the advertised game's page");
         player.Tap("UIPhotoPopup/close");
         player.WaitForServer();
         player.Expect(Store.FindPhoto(photoId)!.IsOpen);

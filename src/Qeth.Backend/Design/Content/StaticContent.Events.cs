@@ -38,6 +38,8 @@ partial class StaticContent
             project_type = offer.Project,
             game_resource_id = $"crosspromo_{offer.Id}_game",
             icon_resource_id = $"crosspromo_{offer.Id}_icon",
+            android_project_link = offer.Link,
+            ios_project_link = offer.Link,
             photo_id = offer.Photo,
         };
     }

@@ -76,6 +76,7 @@ static class Account
         var login = Refuse.UnlessText(request.google_play_id, 256, "player id");
         bool isTaken = game.Records.OwnerOfLogin(login) is { } owner && owner != game.PlayerId;
         Refuse.If(isTaken && request.rewrite == 0, "That player id belongs to another account.");
+        Refuse.If(game.Records.HasOwnPassword(login), "That login has a password of its own.");
         game.Records.AddLogin(login);
     }
 }

@@ -59,8 +59,8 @@ public sealed class UiDungeonLevel : View
             12 or 15 or 18 => ("de_silver_chest", "dungeon_event_silver_chest_description"),
             21 => ("de_gold_chest", "dungeon_event_gold_chest_description"),
             22 => ("de_epic_chest", "dungeon_event_epic_chest_description"),
-            23 => ("gatcha_group_photo", "dungeon_event_photo_description"),
-            24 => ("event_chest_closed", "dungeon_event_hoard_description"),
+            23 => ("girl_10_icon_map", "girl_10_name"),
+            24 => ("girl_11_icon_map", "girl_11_name"),
             _ => null,
         };
 }

@@ -53,8 +53,8 @@ public sealed partial class UIPhotoPopup : UIBasePopup
             ShowPhotos();
 
         shadow.Faded(0).FadeTo(1, OpeningSeconds);
-        closeButton.Hidden().Faded(0).OnClick(OnConfirm);
-        this.After(OpeningSeconds, () => closeButton.With(button => button.Active = true).FadeTo(1, TweenTime));
+        closeButton.Hidden().OnClick(OnConfirm);
+        this.After(OpeningSeconds, () => StartRoutine(FadeUtil.FadeIn(closeButton, TweenTime, 1, isChildrens: true)));
         messageAreaButton.OnClick(ToggleMessage);
         crosspromoPlay.OnClick(OpenCrosspromoLink);
         unlockGalleryButton.OnClick(() => UIBuyGalleryPopup.CheckAndBuyPhotoMemory(UnlockIfRoom, UnlockIfRoom));

@@ -66,7 +66,9 @@ partial class NewServerManager
         yield return null;
         requestsInFlight--;
 
-        if (http.StatusCode == TechnicalWorksStatus)
+        if (request.IsOvertaken)
+            request.OnFailure?.Invoke(ServerFailure.TechnicalWorks);
+        else if (http.StatusCode == TechnicalWorksStatus)
             BeginTechnicalWorks(request);
         else if (!IsError(request, http) && Parse(request, http.Text) is { } deliver)
             onAnswer(deliver);

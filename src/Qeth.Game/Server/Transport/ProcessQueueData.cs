@@ -5,6 +5,8 @@ namespace Qeth.Game.Server;
 /// <param name="Body">Null for a GET.</param>
 abstract record ProcessQueueData(string Token, string Path, string? Body)
 {
+    readonly DynamicData askedFor = DynamicData.Current;
+
     public Action<ServerFailure>? OnFailure { get; init; }
 
     /// <summary>The body or the answer holds something to log in with, so neither may be logged.</summary>
@@ -12,6 +14,12 @@ abstract record ProcessQueueData(string Token, string Path, string? Body)
 
     public bool IsPost => Body is not null;
     public string Resource => Path.Split('|')[0];
+
+    /// <summary>
+    /// A full reload has begun since, and asks for everything again: this answer would start a second start-up beside
+    /// it, or bring back a profile from before a reset. What an action has done still counts.
+    /// </summary>
+    public bool IsOvertaken => Resource != ApiPaths.Action && askedFor != DynamicData.Current;
 
     public string Address(string baseAddress)
     {

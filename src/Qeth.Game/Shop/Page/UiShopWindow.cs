@@ -19,6 +19,13 @@ public sealed class UiShopWindow : SubWindow, UIShopViewDelegate
         shopView.Refresh();
     }
 
+    public override void SetActive(bool active)
+    {
+        if (active && !Active)
+            NewServerManager.Instance.SendEvent(new AnalyticShowUIScreenData { screen_name = "shop_screen" });
+        base.SetActive(active);
+    }
+
     public override void SetTab(MenuButtonType buttonType) => menuButtonType = buttonType;
 
     public MenuButtonType GetCurrentButtonType() => menuButtonType;

@@ -57,6 +57,18 @@ public class AccountTests
     }
 
     [Fact]
+    public void A_link_cannot_take_a_login_whose_password_it_does_not_know()
+    {
+        using var backend = new TestBackend();
+        int owner = backend.LogIn("ada", "her secret").player_id;
+
+        backend.LogIn("guest-2");
+        backend.Refused("link_google_play", new { rewrite = 1, google_play_id = "ada" });
+
+        Assert.Equal(owner, backend.LogIn("ada", "her secret").player_id);
+    }
+
+    [Fact]
     public void A_reset_starts_over_but_keeps_the_name_and_the_spent_receipts()
     {
         using var backend = new TestBackend(Preset.LateGame);

@@ -111,6 +111,24 @@ public sealed class StartUpTests : IDisposable
         Assert.Single(player.Requests, request => request.Body?.Contains("loading_complete") == true);
     }
 
+    [Theory]
+    [InlineData(ApiPaths.Version)]
+    [InlineData(ApiPaths.Session)]
+    [InlineData(ApiPaths.Profile)]
+    public void A_late_answer_to_a_start_that_a_reload_has_overtaken_starts_nothing(string step)
+    {
+        var isStalled = false;
+        player.Network.AnswerDelay = request =>
+            TimeSpan.FromSeconds(!isStalled && (isStalled = request.Url.Contains(step)) ? 8 : 0);
+        player.WaitUntil(() => isStalled);
+
+        MainInterface.Instance.ReInit();
+        player.WaitForFirstScreen();
+        player.Wait(10);
+
+        Assert.Equal(1, Completions);
+    }
+
     void Spoil(string pathEnd, string body, int status = 200) =>
         player.Intercept = (request, _) =>
             request.RequestUri!.AbsolutePath.EndsWith(pathEnd)

@@ -98,6 +98,7 @@ public class LoginTests
     [InlineData("content", 200, """{"items":[]}""", 1)]
     [InlineData("content", 200, "null", 1)]
     [InlineData("profile", 200, "{}", 1)]
+    [InlineData("profile", 200, ScriptedServer.Refused, 1)]
     [InlineData("profile", 200, "<html>", 1)]
     [InlineData("profile", 503, "", 0)]
     public void A_failed_step_ends_start_up_and_says_so(string step, int status, string body, int failures)
