@@ -9,7 +9,7 @@ static class MatchPlayer
     const float LongestMove = 40;
     const int MostMoves = 200;
 
-    public static MainField Board => Match3GameplayManager.Instance.Field;
+    public static MainField Board => Match3GameplayManager.Instance.MainField;
 
     /// <summary>Plays to win, buying moves if it must, and returns with the result on the screen.</summary>
     public static void WinMatch(this Player player, Action? meanwhile = null)

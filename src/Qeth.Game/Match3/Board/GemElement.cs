@@ -1,15 +1,23 @@
 namespace Qeth.Game.Match3;
 
+public enum GemAnimationType
+{
+    TOUCH,
+    UNTOUCH,
+    REMOVE,
+    APPEAR,
+}
+
 /// <summary>Shows one gem and passes the pointer on to the board. The board reuses it once the gem is destroyed.</summary>
-public sealed partial class GemElement : Node
+public abstract partial class GemElement : Node
 {
     const float Side = 122;
 
+    protected readonly Image icon;
     readonly Image highlight;
-    readonly Image icon;
     Sprite? picture;
 
-    public GemElement()
+    protected GemElement()
     {
         highlight = Add(Icon("gem_highlight", 180).Tinted(Theme.Gold).Hidden());
         icon = Add(Icon(null, Side));
@@ -39,20 +47,13 @@ public sealed partial class GemElement : Node
         ResetTutorial();
     }
 
-    public void Appear()
-    {
-        icon.KillTweens();
-        icon.Scale = Vector2.Zero;
-        icon.ScaleTo(1, MainField.CREATE_GEM_TIME).Eased(Ease.OutBack);
-    }
+    public void Appear() => PlayAnimation(GemAnimationType.APPEAR);
 
-    // The picture wobbles, not the gem, so that what the pointer can hit holds still.
     public void Touch()
     {
         if (Type.IsColour || Type == GemType.Heart)
             SoundManager.Instance.PlaySound("element_click");
-        icon.KillTweens(complete: true);
-        icon.ShakeScale(0.3f, 0.2f);
+        PlayAnimation(GemAnimationType.TOUCH);
     }
 
     public void FallTo(FieldCell target)
@@ -81,10 +82,13 @@ public sealed partial class GemElement : Node
         }
         UnLinkGem();
         ClearHighlight();
+        PlayAnimation(GemAnimationType.REMOVE);
         this.KillTweens();
         (Active, DelayedDestroy, Cell.CurrentGem) = (false, false, null);
         Cell.SetState(GemState.None);
     }
+
+    protected abstract void PlayAnimation(GemAnimationType animation);
 
     void TakeCell(FieldCell cell) => (Cell, cell.CurrentGem, Name) = (cell, this, $"gem_{cell.Column}_{cell.Row}");
 }

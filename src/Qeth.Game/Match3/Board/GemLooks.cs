@@ -38,7 +38,7 @@ static class GemLooks
             GemType.Red or GemType.Heart => new(1, 0, 0),
             GemType.Green => new(0, 1, 0),
             GemType.Blue => new(0, 0, 1),
-            GemType.Orange => Purple,
+            GemType.Orange => new(1, 0, 1),
             _ => Color.White,
         };
 

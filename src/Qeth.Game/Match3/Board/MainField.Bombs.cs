@@ -53,13 +53,16 @@ partial class MainField
     IEnumerator RemoveCross(FieldCell bomb)
     {
         foreach (var direction in CrossArms)
-        {
-            var arm = ArmFromEdge(bomb, direction).ToList();
-            if (arm.Count > 0)
-                FlashBeam(bomb, arm[0]);
-            foreach (var cell in arm)
-                yield return DestroyGem(cell.CurrentGem, force: true);
-        }
+            yield return RemoveGemsDirectly(bomb, direction);
+    }
+
+    IEnumerator RemoveGemsDirectly(FieldCell bomb, GemLocation direction)
+    {
+        var arm = ArmFromEdge(bomb, direction).ToList();
+        if (arm.Count > 0)
+            FlashBeam(bomb, arm[0]);
+        foreach (var cell in arm)
+            yield return DestroyGem(cell.CurrentGem, force: true);
     }
 
     IEnumerator RemoveGemBlock(FieldCell bomb, int deep)

@@ -10,7 +10,7 @@ partial class MainField
     IEnumerator DestroyLinkedGems()
     {
         (Match.GemDestroyCounter, destroyedGemsCount, Match.Interactable) = (0, 0, false);
-        isComplimentActiveDestroy = linkedGems.Exists(gem => gem.Cell.IsComplimentActive);
+        isComplimentActiveDestroy = CheckComplimentState();
         var last = linkedGems[^1];
         var (lastCell, tutorial, superGem) = (last.Cell, TutorialAfter(last), EarnedSuperGem());
 

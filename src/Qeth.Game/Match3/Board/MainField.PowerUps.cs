@@ -33,6 +33,8 @@ partial class MainField
             CheckEndOfGame();
     }
 
+    bool CheckComplimentState() => linkedGems.Exists(gem => gem.Cell.IsComplimentActive);
+
     void TrySpawnCompliment()
     {
         if (FindPowerUp(PowerUpType.Compliment) is not { IsDue: true } compliment)

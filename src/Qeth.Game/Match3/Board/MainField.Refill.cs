@@ -95,7 +95,7 @@ partial class MainField
                 DropColumn(column);
             yield return Wait.Seconds(DROP_DOWN_GEM_TIME);
             landed = [.. Gems.Where(gem => gem.Type.IsTurnGem && gem.Cell.Row == Rows - 1)];
-            yield return DestroyLastLineGems(landed);
+            yield return CheckLastLineGems(landed);
         } while (landed.Count > 0);
     }
 
@@ -111,7 +111,7 @@ partial class MainField
         }
     }
 
-    IEnumerator DestroyLastLineGems(List<GemElement> landed)
+    IEnumerator CheckLastLineGems(List<GemElement> landed)
     {
         foreach (var gem in landed)
         {

@@ -28,6 +28,7 @@ public sealed partial class MainField : Node
 
     public MainField() => (Position, SortingOrder) = (Centre, BoardLayers.Cell);
 
+    public Func<GemElement> GemElementPrefab { get; init; } = () => new DotweenGemElement();
     public TouchFieldMode TouchMode { get; private set; }
     public IReadOnlyList<FieldCell> Cells => cells;
     public IEnumerable<GemElement> Gems => cells.Select(cell => cell.CurrentGem).OfType<GemElement>();
@@ -99,7 +100,7 @@ public sealed partial class MainField : Node
     {
         if (gemsPool.Find(gem => gem.IsFree) is { } free)
             return free;
-        var made = new GemElement();
+        var made = GemElementPrefab();
         made.OnStartTouch.Subscribe(TouchFirstGem);
         made.OnTouch.Subscribe(LinkOrUnlinkGem);
         made.OnUntouch.Subscribe(UnTouchGem);

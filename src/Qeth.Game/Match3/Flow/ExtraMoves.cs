@@ -6,7 +6,8 @@ public static class ExtraMoves
     public const int BoughtTurns = 5;
     public const int VideoTurns = 1;
 
-    const string DungeonMatchIdKey = "CurrentDungeonEventMatchId";
+    /// <summary>Whoever opens a dungeon level with the server stores its identifier here.</summary>
+    public const string DungeonMatchIdKey = "CurrentDungeonEventMatchId";
 
     static Match3Data Match => Match3Data.Current;
     static ConstsData Consts => StaticData.Data.Consts;

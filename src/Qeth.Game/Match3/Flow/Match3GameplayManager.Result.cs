@@ -48,10 +48,10 @@ partial class Match3GameplayManager
 
     static ZoneType Zone => Maindata.Current.SelectedZone?.ZoneInfo.Id ?? Girl.DefaultZone;
 
-    void SendResult(int puzzleScore, IWaitable finale)
+    ServerAction SendResult(int puzzleScore, IWaitable finale, Action? onAnswered = null)
     {
-        var isSuperDate = mode == MatchGameMode.SuperGame;
-        NewServerManager
+        var (match, isSuperDate) = (Match, mode == MatchGameMode.SuperGame);
+        return NewServerManager
             .Instance.CompleteGame(
                 MatchId,
                 Girl.Id,
@@ -59,13 +59,27 @@ partial class Match3GameplayManager
                 isWin,
                 isSuperDate,
                 puzzleScore,
-                (response, _, _) => StartRoutine(OnCompleteGame(response, finale))
+                (response, _, _) =>
+                {
+                    onAnswered?.Invoke();
+                    StartRoutine(OnCompleteGame(match, response, finale));
+                }
             )
             .OnFailure(failure =>
             {
-                if (failure != ServerFailure.TechnicalWorks)
-                    OfferToSendAgain(() => SendResult(puzzleScore, finale));
+                // Technical works explain themselves, but their reload would take a win with it.
+                if (match == Match && (isWin || failure != ServerFailure.TechnicalWorks))
+                    OfferToSendAgain(() => SendAgain(puzzleScore, finale));
             });
+    }
+
+    // Locked meanwhile: a popup that waited underneath may offer a reload, which must not overtake the result.
+    void SendAgain(int puzzleScore, IWaitable finale)
+    {
+        UIManager.Instance.LockUI(true);
+        SendResult(puzzleScore, finale, Unlock).OnFailure(_ => Unlock());
+
+        static void Unlock() => UIManager.Instance.LockUI(false);
     }
 
     // The match keeps its identifier, so a result that did arrive is not counted twice.
@@ -77,8 +91,11 @@ partial class Match3GameplayManager
             cancel: _ => ReturnToMainMenu()
         );
 
-    IEnumerator OnCompleteGame(SRICompleteGame response, IWaitable finale)
+    IEnumerator OnCompleteGame(Match3Data match, SRICompleteGame response, IWaitable finale)
     {
+        // A full reload has discarded the match, and reads what was won with the profile.
+        if (match != Match)
+            yield break;
         if (TutorialManager.Instance.IsTutorialFullComplete())
         {
             Prefs.SetInt(GameCountKey, Prefs.GetInt(GameCountKey) + 1);
@@ -104,13 +121,17 @@ partial class Match3GameplayManager
         );
         if (!finale.IsDone)
             yield return finale;
+        if (match == Match)
+            ShowResultPopup(info, response);
+    }
+
+    void ShowResultPopup(Match3ResultPopupInfo info, SRICompleteGame response) =>
         UIPopupManager.Instance.ShowPopup(
             UIpopupType.Match3ResultPopup,
             info,
             1,
             popup => LeaveResult(popup, info, response)
         );
-    }
 
     void ReportWin(GirlStaticData girl)
     {

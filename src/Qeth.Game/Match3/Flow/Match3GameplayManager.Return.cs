@@ -17,7 +17,7 @@ partial class Match3GameplayManager
     {
         CloseBoard(spawnFX: false);
         newPhoto = null;
-        if (mode == MatchGameMode.DungeonEventGame && !IsDungeonLevelOpen)
+        if (reason == LeaveReason.FromButton && mode == MatchGameMode.DungeonEventGame && !IsDungeonLevelOpen)
         {
             var info = new InformPopupInfo("warning", "de_event_ended_description");
             UIPopupManager.Instance.ShowPopup(
@@ -39,7 +39,11 @@ partial class Match3GameplayManager
                 is_farm = mode.IsFarmWith(Girl),
             }
         );
-        ReturnToMainMenu();
+        // The map would open its announcements unseen, and the server would count them as shown.
+        if (reason == LeaveReason.RageQuit)
+            ForgetMatch();
+        else
+            ReturnToMainMenu();
     }
 
     /// <summary>Opens the map, shows the photo that the last match won, then runs <paramref name="messagesToDisplay"/>.</summary>

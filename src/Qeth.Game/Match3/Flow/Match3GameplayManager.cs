@@ -21,7 +21,7 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
     /// <summary>After a big move, with the number of gems that it destroyed.</summary>
     public Signal<int> OnTurnEnded { get; } = new();
 
-    public MainField Field { get; } = new();
+    public MainField MainField { get; } = new();
 
     public static string MatchId => Prefs.GetString(StoredMarkers.CurrentMatchId);
 
@@ -44,23 +44,23 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
             IsMatch3Active = true,
             TurnsLeft = turns,
             VisualTurnsLeft = turns,
+            // A dungeon level is picked before its match starts.
+            CurrentDungeonEvent = Match.CurrentDungeonEvent,
+            CurrentDungeonLevel = Match.CurrentDungeonLevel,
         };
         UIManager.Instance.HideAllWindows();
         SetGoal();
         ResetKirvaneMeter();
         AdvanceTimeOfDay();
-        Match.Gems.AddRange(colours);
-        foreach (var type in Enum.GetValues<PowerUpType>())
-            CheckPowerUp(type);
-        Match.Gems.AddRange(turnGems);
+        SetUpGems(colours, turnGems);
 
-        Field.Init();
+        MainField.Init();
         UIManager.Instance.ShowWindow<UIMatch3Controller>();
         ReportStart();
         AdsManager.Instance.StartMatch();
     }
 
-    public void ClearSelection() => Field.ClearSelection();
+    public void ClearSelection() => MainField.ClearSelection();
 
     public void ShowDestroyedValueText(int value, Gem gem, Vector2 position) =>
         OnGemDestroyed.Raise(new GemValue(value, gem, position));
@@ -76,12 +76,12 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
             CloseBoard(spawnFX: false);
     }
 
-    protected override void OnCreate() => Node.Add(Field);
+    protected override void OnCreate() => Node.Add(MainField);
 
     void CloseBoard(bool spawnFX)
     {
         Match.Interactable = false;
-        Field.EndGame(spawnFX);
+        MainField.EndGame(spawnFX);
     }
 
     static void StoreMatchId(string id)
@@ -118,6 +118,14 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
             (player.DayTime, player.Day) = (DayTimeType.Morning, player.Day + 1);
         else
             player.DayTime++;
+    }
+
+    static void SetUpGems(List<Gem> colours, List<Gem> turnGems)
+    {
+        Match.Gems.AddRange(colours);
+        foreach (var type in Enum.GetValues<PowerUpType>())
+            CheckPowerUp(type);
+        Match.Gems.AddRange(turnGems);
     }
 
     static void CheckPowerUp(PowerUpType type)

@@ -28,6 +28,7 @@ public abstract class MatchResultPopup : UIBasePopup
     Label title = null!;
     RowGroup rewardTransform = null!;
     PillButton adsButton = null!;
+    Image onAdButtonEnergyImage = null!;
 
     /// <summary>A win with a girl who has no further level is followed by a talk about her.</summary>
     public virtual bool LeadsToFact => Info.IsWin && Info.Mode.WasFarmWith(Info.Girl);
@@ -41,6 +42,11 @@ public abstract class MatchResultPopup : UIBasePopup
     public override void Refresh()
     {
         adsButton.Tone = Info.IsWin || HasLoseRefill ? ButtonTone.Teal : ButtonTone.Grey;
+        SetUpRewardsData();
+    }
+
+    protected virtual void SetUpRewardsData()
+    {
         rewardTransform.DestroyChildren();
         foreach (var reward in Info.ZoneRewards)
             AddRewardCell().Init(reward);
@@ -50,7 +56,11 @@ public abstract class MatchResultPopup : UIBasePopup
     {
         title.Localized(Info.IsWin ? "result_win" : "result_lost", LocalizedTextType.UpperCase);
         adsButton.Active = StaticData.Data.Consts.IsShowAds;
-        adsButton.Label.Localized(Info.IsWin ? "result_double_coins" : "result_energy_back");
+        var (amount, reward) = Info.IsWin
+            ? ("X2", Locale.Get("gold"))
+            : ($"{StaticConsts.MATCH_ENERGY_COST}", Locale.Get("back"));
+        adsButton.Label.Text = $"{amount} {reward.ToUpperInvariant()}";
+        onAdButtonEnergyImage.Active = !Info.IsWin;
         // Without videos the player gets what one would have given.
         if (!adsButton.Active)
             DoubleSoftReward();
@@ -70,7 +80,13 @@ public abstract class MatchResultPopup : UIBasePopup
 
     protected Node ButtonsRow() =>
         Row(
-            adsButton = VideoButton().Named("result_video").Wide(430).OnClick(OnAdsButtonHandler),
+            adsButton = VideoButton()
+                .Named("result_video")
+                .Wide(430)
+                .OnClick(OnAdsButtonHandler)
+                .Holding(
+                    onAdButtonEnergyImage = Icon(StaticConsts.ENERGY_RES_ID, 72).CentredOn(Anchor.TopRight, -22, -6)
+                ),
             PrimaryButton("result_continue").Wide(380).OnClick(OnConfirm)
         );
 

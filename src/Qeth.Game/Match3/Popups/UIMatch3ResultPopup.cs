@@ -4,9 +4,9 @@ namespace Qeth.Game.Match3;
 [Popup(UIpopupType.Match3ResultPopup)]
 public sealed partial class UIMatch3ResultPopup : MatchResultPopup
 {
-    public override void Refresh()
+    protected override void SetUpRewardsData()
     {
-        base.Refresh();
+        base.SetUpRewardsData();
         var berries = Match3Data.Current.Berries;
         if (
             Info.IsWin

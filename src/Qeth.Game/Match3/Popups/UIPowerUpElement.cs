@@ -5,6 +5,7 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
 {
     const int PriceWithoutAds = 50;
     const int ShopWeight = 2;
+    const float IncomeSeconds = 1.5f;
 
     MatchGameMode mode;
 
@@ -70,12 +71,14 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
         if (!Fits(info.PowerUpUsage, mode))
             TooltipManager.Instance.ShowFloatingTooltip(Locale.Get("avaliable_not_in_super_date"));
         else if (info.Count > 0)
-            Maindata.Current.SelectedPowerUp ^= powerUpType;
+            OnPowerUpActivateButtonClick();
         else if (info.CostCurrencyType == CurrencyType.Ads)
             BuyAds();
         else
             Buy(info, info.CostCurrencyType);
     }
+
+    void OnPowerUpActivateButtonClick() => Maindata.Current.SelectedPowerUp ^= powerUpType;
 
     // Counted at once: a date started before the server has answered must not go without it.
     void Acquire(ItemStaticData info)
@@ -95,7 +98,7 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
         {
             var isSoft = currency == CurrencyType.Soft;
             SoundManager.Instance.PlaySound("buy");
-            TooltipManager.Instance.ShowIncomeTooltip($"-{price}", Art.Sprite(currency.IconId()), 1.5f);
+            TooltipManager.Instance.ShowIncomeTooltip($"-{price}", Art.Sprite(currency.IconId()), IncomeSeconds);
             Acquire(info);
             if (isSoft)
                 Store.ChangeSoft(-price);

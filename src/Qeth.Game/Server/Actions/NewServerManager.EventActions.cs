@@ -76,7 +76,7 @@ partial class NewServerManager
         return BuildAndSend(ActionNames.DungeonEventBuyExtraTurns, BuildData, isStrict: true)
             .Log($"Buy Dungeon Event Extra turns for match {matchId} with power {power} spend {sCrystals} crystals")
             .Import()
-            .Then(() => Player.Match3Data.BuyTurnsPower = power + 1)
+            .Then(RaiseTurnsPrice(power))
             .Then(callback);
 
         object BuildData() =>

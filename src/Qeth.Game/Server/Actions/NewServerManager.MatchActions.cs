@@ -55,7 +55,7 @@ partial class NewServerManager
     public ServerAction BuyExtraTurns(string matchId, int power, int girlId, Action? callback = null) =>
         Send(ActionNames.BuyExtraTurns, new ServerBuyExtraTurnsRequestData(power, girlId, matchId))
             .Log($"Buy extra turns for match {matchId}, power = {power}")
-            .Then(() => Player.Match3Data.BuyTurnsPower = power + 1)
+            .Then(RaiseTurnsPrice(power))
             .Import()
             .Then(() => Report(QuestGoalType.SpendHardCurrency, Store.Consts.ExtraMovesPrice(power)))
             .Then(callback);
@@ -67,6 +67,13 @@ partial class NewServerManager
             .Then(() => SendUseItemEvent(matchId, itemId, count))
             .Then(() => Report(QuestGoalType.SpendItems, count, itemId))
             .Then(callback);
+
+    // In the match that bought them: a slow answer may arrive during the next one.
+    static Action RaiseTurnsPrice(int power)
+    {
+        var match = Player.Match3Data;
+        return () => match.BuyTurnsPower = power + 1;
+    }
 
     static AnalyticStartMatchData StartMatchEvent(string matchId, MatchGameMode mode)
     {

@@ -1,0 +1,116 @@
+using Qeth.Dev;
+using Qeth.Engine;
+using Qeth.Game.Data;
+using Qeth.Game.Events;
+using Qeth.Game.Match3;
+using Qeth.Game.UI;
+using Qeth.Protocol;
+
+namespace Qeth.Tests.Match;
+
+public class MatchEndTests : RunningDate
+{
+    [Fact]
+    public void Closing_the_game_reports_the_match_once_and_spends_no_announcement()
+    {
+        Start();
+        Player.WaitForServer();
+        StaticData.Data.Promo.First(promo => promo.IsActive).Allow_Popup = true;
+
+        Player.Scene.Quit();
+        Player.Step();
+        Player.WaitForServer();
+
+        var report = Assert.Single(Player.Requests, request => request.Body?.Contains("left_match") == true);
+        Assert.Matches("leave_reason[^:]*:1", report.Body);
+        Assert.DoesNotContain(ActionNames.HidePromoPopup, Player.Actions);
+    }
+
+    [Fact]
+    public void A_late_answer_about_bought_moves_leaves_the_next_match_its_first_price()
+    {
+        Start();
+        Player.WaitForServer();
+        Player.Network.AnswerDelay = request =>
+            TimeSpan.FromSeconds(request.Url.Contains(ActionNames.BuyExtraTurns) ? 10 : 0);
+        Player.FailsOnSnapBack = false;
+        ExtraMoves.Offer();
+        Player.Tap("buy_moves");
+        Player.Tap("leave_match");
+
+        MatchShots.StartDate(Player, girlId: 2);
+        Player.WaitForServer();
+
+        Assert.Equal(0, Match.BuyTurnsPower);
+    }
+
+    [Fact]
+    public void A_dungeon_match_scores_nothing_sells_moves_for_its_level_and_can_be_left()
+    {
+        var withOpenLevel = Preset
+            .MidGame.WithDungeonEvent()
+            .With(game =>
+                game.Player.Dungeon!.PaidParts.UnionWith(
+                    game.Design.Events.Dungeon.Levels().First().Parts().Select(part => part.Id)
+                )
+            );
+        using var player = Player.Boot(new() { Profile = withOpenLevel });
+        Maindata.Current.SelectedGirl = StaticData.Data.FindGirl(1);
+        var dungeon = Match.CurrentDungeonEvent = SpecialEvents.RunningDungeon!;
+        Match.CurrentDungeonLevel = dungeon.Levels.Values.First(level => level.State == DungeonLevelState.Unlocked);
+        Prefs.SetString(ExtraMoves.DungeonMatchIdKey, "cave");
+        Match3GameplayManager.Instance.StartGame(new(MatchGameMode.DungeonEventGame));
+        Match.TurnsLeft = Match.VisualTurnsLeft = 1;
+        var crystals = Maindata.Current.HardCurrency;
+
+        player.PlayTurns(well: true);
+        player.Tap("buy_moves");
+        player.WaitForServer();
+
+        Assert.Equal((0, 5), (Match.Score, Match.TurnsLeft));
+        Assert.Equal(crystals - StaticData.Data.Consts.ExtraMovesCost, Maindata.Current.HardCurrency);
+        player.Tap("leave_match");
+        player.ExpectPage(UIMainMenuButtonType.Map);
+    }
+
+    [Fact]
+    public void A_win_that_meets_technical_works_can_be_sent_again_and_outlives_the_reload()
+    {
+        Start();
+        Player.WaitForServer();
+        var wins = StaticData.Data.Profile.MatchWinCount;
+        (Player.FailsOnSnapBack, Player.Backend.IsUnderMaintenance, Match.GoalScore) = (false, true, 0);
+        Player.PlayMove();
+        Player.WaitUntil(() => Player.Reads(Locale.Get("match_result_not_sent")));
+
+        Player.Backend.IsUnderMaintenance = false;
+        Player.Tap("UIInformPopup/confirm");
+        Player.Tap("UITechnicalWorksPopup/confirm");
+        Player.WaitFor<UIMapWindow>();
+        Player.Wait(2);
+
+        Assert.Equal(wins + 1, StaticData.Data.Profile.MatchWinCount);
+        Assert.False(Player.Sees<MatchResultPopup>());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_newcomer_who_gives_up_an_unsent_result_still_gets_through_the_lessons(int date)
+    {
+        using var player = Player.Boot(new() { Profile = Preset.New });
+        var (pupil, results) = (new Pupil(player), 0);
+        player.AllowError("");
+        player.Intercept = (request, _) =>
+            request.RequestUri!.Query.Contains(ActionNames.CompleteGame) && ++results == date
+                ? throw new HttpRequestException("The line is dead.")
+                : null;
+
+        pupil.PlayUntil(player.Sees<UIInformPopup>);
+        player.Tap("UIInformPopup/cancel");
+        pupil.PlayUntilFree();
+
+        Assert.True(StaticData.Data.Profile.IsFirstScenarioComplete);
+    }
+}
