@@ -6,7 +6,7 @@ namespace Qeth.Dev;
 
 /// <summary>A prepared profile: whoever logs in to a backend with these options starts from it.</summary>
 /// <example><c>Preset.MidGame.With(game => game.Player.Crystals = 0).ApplyTo(options)</c></example>
-sealed record Preset(string Name, Action<Playthrough> Prepare, bool HasDungeonEvent = false)
+sealed record Preset(string Name, Action<Playthrough> Prepare, Func<GameContent, GameContent>? EditContent = null)
 {
     /// <summary>Opens on the first scene.</summary>
     public static Preset New { get; } = new("new", _ => { });
@@ -89,12 +89,19 @@ sealed record Preset(string Name, Action<Playthrough> Prepare, bool HasDungeonEv
     public Preset Without(params TutorialType[] lessons) => With(game => game.Player.Lessons.ExceptWith(lessons));
 
     /// <summary>The dungeon event runs on days 2 to 6 of every fortnight, as it would if it were enabled.</summary>
-    public Preset WithDungeonEvent() => this with { HasDungeonEvent = true };
+    public Preset WithDungeonEvent() => WithContent(content => content.WithDungeonEvent());
+
+    /// <summary>Has the backend serve other content than the shipped.</summary>
+    public Preset WithContent(Func<GameContent, GameContent> edit) =>
+        this with
+        {
+            EditContent = content => edit(EditContent?.Invoke(content) ?? content),
+        };
 
     public BackendOptions ApplyTo(BackendOptions options) =>
         options with
         {
             PrepareNewPlayer = Prepare,
-            Content = HasDungeonEvent ? (options.Content ?? GameContent.Shipped).WithDungeonEvent() : options.Content,
+            Content = EditContent?.Invoke(options.Content ?? GameContent.Shipped) ?? options.Content,
         };
 }

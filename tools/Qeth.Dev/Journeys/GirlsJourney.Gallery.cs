@@ -6,6 +6,7 @@ partial class GirlsJourney
 {
     const int AnimatedPhotoId = 73;
     const int ComicId = 74;
+    const int PostcardId = 75;
     const int LockedPhotoId = 78;
 
     /// <summary>The gallery ends with a still, an animated photo, a comic and one photo too many.</summary>
@@ -15,6 +16,8 @@ partial class GirlsJourney
         game.Player.Photos.RemoveAll(id => id is AnimatedPhotoId or ComicId or LockedPhotoId);
         game.Player.Photos.AddRange(AnimatedPhotoId, ComicId, LockedPhotoId);
         game.Player.GallerySize = game.Player.Photos.Count - 1;
+        // It takes no place, so it must not bring the lock any nearer.
+        game.Player.Photos.Insert(0, PostcardId);
     }
 
     static void BrowseGallery(Player player)

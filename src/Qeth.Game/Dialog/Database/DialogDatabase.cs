@@ -30,13 +30,19 @@ public class DialogDatabase
     public DialogStageInfo? GetDialogStage(string? key) =>
         string.IsNullOrEmpty(key) ? null : Stages.FirstOrDefault(stage => stage.LocalizationKey == key);
 
-    public void ParseReplicas(Table<SRIStaticDataReplica> replicas) =>
-        ReplicGroups = [
-            .. replicas
-                .Values.Select(ReplicInfo.From)
-                .Chunk(REPLICS_GROUP_LIMIT)
+    /// <summary>The line that opens a further group does not count towards its limit.</summary>
+    public void ParseReplicas(Table<SRIStaticDataReplica> replicas)
+    {
+        var lines = replicas.Values.Select(ReplicInfo.From).ToList();
+        ReplicGroups =
+        [
+            new([.. lines.Take(REPLICS_GROUP_LIMIT)]),
+            .. lines
+                .Skip(REPLICS_GROUP_LIMIT)
+                .Chunk(REPLICS_GROUP_LIMIT + 1)
                 .Select(chunk => new DialogDataReplicGroup([.. chunk])),
         ];
+    }
 
     public void ParseQuestions(
         Table<SRIStaticDataGirl> girls,

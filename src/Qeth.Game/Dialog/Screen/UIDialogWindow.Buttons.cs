@@ -20,10 +20,10 @@ partial class UIDialogWindow
     {
         dateButton.Initialize(UnlessExiting(OnDateActiveClick), UnlessExiting(OnDateInactiveClick));
         superDateButton.Initialize(UnlessExiting(OnSuperDateActiveClick), UnlessExiting(OnSuperDateInactiveClick));
-        outfitButtonDSB.Init(UnlessExiting(OnOutfitButtonClick), UnlessExiting(() => ShowTooltip("no_outfits")));
+        outfitButtonDSB.Init(UnlessExiting(OnOutfitButtonClick), UnlessExiting(OnOutfitInactiveClick));
         refillGirlEnergy.Init(UnlessExiting(OnRefillGirlEnergyClick), UnlessExiting(() => ShowTooltip("fully_rested")));
         menuButton.OnClick(UnlessExiting(OnMenuButtonClick));
-        backButton.OnClick(UnlessExiting(ShowMap));
+        backButton.OnClick(UnlessExiting(OnBackButtonClick));
     }
 
     Action UnlessExiting(Action handler) =>
@@ -32,6 +32,9 @@ partial class UIDialogWindow
             if (!isExiting)
                 handler();
         };
+
+    /// <summary>Until a remark of hers has ended, or the screen is shown again.</summary>
+    void BlockInputWhileReplica() => isExiting = true;
 
     void UpdateButtonsState(GirlStaticData girl)
     {
@@ -79,7 +82,7 @@ partial class UIDialogWindow
             new StartMatchPopupData(mode, IsClosable: true),
             confirm: _ =>
             {
-                isExiting = true;
+                BlockInputWhileReplica();
                 if (mode == MatchGameMode.Game)
                     UIPopupManager.Instance.HideAll();
                 Match3GameplayManager.Instance.StartGame(new Match3GameData(mode));
@@ -90,9 +93,16 @@ partial class UIDialogWindow
 
     static void OnOutfitButtonClick() => UIManager.Instance.ShowWindow<UIOutfitController>(Girl);
 
-    void ShowMap()
+    static void OnOutfitInactiveClick() => ShowTooltip("no_outfits");
+
+    void OnBackButtonClick()
     {
         isExiting = true;
+        ShowMap();
+    }
+
+    static void ShowMap()
+    {
         UIManager.Instance.HideAllWindows();
         UIManager.Instance.ShowWindow<UIMainMenuController>(UIMainMenuButtonType.Map);
     }

@@ -18,13 +18,12 @@ public sealed partial class UISuperGamePopup : SuperDatePopup
         if (SelectedLevel is null)
             return;
 
-        var unpaid = UnpaidParts;
-        var isPaid = unpaid.Count == 0;
+        var isPaid = UnpaidParts.Count == 0;
         photoImage.Sprite = StaticData.Data.FindPhoto(SelectedLevel.PhotoId)?.Photo?.Blurred;
         startMatchButton.Active = unlockedNote.Active = isPaid;
         unlockAllButton.Active = itemsToUnlockContainer.Active = lockNote.Active = !isPaid;
 
-        var cost = unpaid.Sum(part => part.CrystalCost);
+        var cost = GetUnlockCost();
         unlockAllButton.Icon.Active = cost > 0;
         unlockAllButton.Label.Text = (
             cost > 0 ? Locale.Get("unlok_all") + cost : Locale.Get("unlok_all_4_items")
@@ -34,12 +33,7 @@ public sealed partial class UISuperGamePopup : SuperDatePopup
     protected override void OnInit()
     {
         base.OnInit();
-        foreach (var level in Girl.SuperDateData.OrderBy(level => level.Level))
-        {
-            var cell = superGameLevelsContainer.Add(new UISuperGameLevel());
-            cell.Init(Girl, level, OnSuperGameButtonClick);
-            levels.Add(cell);
-        }
+        GenerateSuperGameItems();
         titleText.Text = Title.ToUpperInvariant();
         portrait.Sprite = Girl.MapIcon;
         introText.Text = Locale.Format("super_date_intro", Locale.Get(Girl.Name));
@@ -62,6 +56,18 @@ public sealed partial class UISuperGamePopup : SuperDatePopup
             });
     }
 
+    void GenerateSuperGameItems()
+    {
+        foreach (var level in Girl.SuperDateData.OrderBy(level => level.Level))
+        {
+            var cell = superGameLevelsContainer.Add(new UISuperGameLevel());
+            cell.Init(Girl, level, OnSuperGameButtonClick);
+            levels.Add(cell);
+        }
+    }
+
+    int GetUnlockCost() => UnpaidParts.Sum(part => part.CrystalCost);
+
     void OnSuperGameButtonClick(SuperDateStaticData level)
     {
         if (level.IsOpen)
@@ -79,7 +85,9 @@ public sealed partial class UISuperGamePopup : SuperDatePopup
         awaitsFreeUnlock = true;
         var server = NewServerManager.Instance;
         server.OpenGirlSuperGameFree(Girl.Id, level.Level, OnConfirm).OnFailure(_ => awaitsFreeUnlock = false);
-        server.SendEvent(new AnalyticUnlockSuperDateData { girl_id = Girl.Id, super_date_level = Girl.CurrentSuperDate });
+        server.SendEvent(
+            new AnalyticUnlockSuperDateData { girl_id = Girl.Id, super_date_level = Girl.CurrentSuperDate }
+        );
     }
 
     // What the player owns is handed in at once, whether or not the rest is then bought.

@@ -7,14 +7,12 @@ public sealed class GalleryListing
     {
         foreach (var photo in photos.Where(photo => photo.IsOpen).OrderBy(photo => photo.GettingOrder))
         {
-            var isLocked = PlacesTaken >= capacity;
             if (isListed(photo))
-                Entries.Add((photo, isLocked));
-            else if (!isLocked)
-                NotShowedPhotoCount++;
+                Entries.Add((photo, IsLocked: PlacesTaken >= capacity));
             if (photo.Type != PhotoType.Crossrpomo)
                 PlacesTaken++;
         }
+        NotShowedPhotoCount = Math.Min(PlacesTaken, capacity) - Entries.Count(entry => !entry.IsLocked);
     }
 
     public List<(PhotoStaticData Photo, bool IsLocked)> Entries { get; } = [];
@@ -22,7 +20,10 @@ public sealed class GalleryListing
     /// <summary>By all owned photos, listed or not. A cross-promotion photo takes none.</summary>
     public int PlacesTaken { get; }
 
-    /// <summary>The photos within the capacity that the filter hides.</summary>
+    /// <summary>
+    /// The places whose photos the filter hides, less one for each listed photo that needs no place. Taken from the
+    /// capacity, it gives the index of the first locked entry.
+    /// </summary>
     public int NotShowedPhotoCount { get; }
 
     public bool IsLockedExist => Entries is [.., { IsLocked: true }];

@@ -1,7 +1,8 @@
 namespace Qeth.Game.Girls;
 
 /// <summary>The gems that she likes most and least, and what the player has learnt about her.</summary>
-public sealed class GirlOverviewPanel() : GirlPanel(MenuButtonType.Overview)
+/// <param name="traitKey">The key of the text that names a gem.</param>
+public sealed class GirlOverviewPanel(Func<Gem, string> traitKey) : GirlPanel(MenuButtonType.Overview)
 {
     Label girlFactsTitle = null!;
 
@@ -26,10 +27,10 @@ public sealed class GirlOverviewPanel() : GirlPanel(MenuButtonType.Overview)
             .ToUpperInvariant();
     }
 
-    static Node Trait(string captionKey, GemType type)
+    Node Trait(string captionKey, GemType type)
     {
         var gem = StaticData.Data.Gems.Find(gem => gem.Type == type);
-        var name = Heading(gem?.TitleLocalizationKey).AtSize(34).Tinted(TraitColor(type));
+        var name = Heading(gem is null ? null : traitKey(gem)).AtSize(34).Tinted(TraitColor(type));
         return Row(
                 Icon(gem?.IconResourceId, 92),
                 Column(Leading(Caption(captionKey)), Leading(name)).Spaced(0).FillWidth()

@@ -2,7 +2,7 @@ namespace Qeth.Game.Girls;
 
 partial class UIGirlMenuPopup
 {
-    readonly GirlPanel[] panels = [new GirlOverviewPanel(), new GirlGiftsPanel(), new GirlAffectionPanel()];
+    readonly GirlPanel[] panels = [new GirlOverviewPanel(ColorKey), new GirlGiftsPanel(), new GirlAffectionPanel()];
 
     Label girlName = null!;
     GirlHeader header = null!;

@@ -26,6 +26,16 @@ public sealed partial class UIGirlMenuPopup : UIBasePopup
         Refresh();
     }
 
+    static string ColorKey(Gem gem) =>
+        gem.Color switch
+        {
+            GemColor.Red => "red",
+            GemColor.Green => "green",
+            GemColor.Blue => "blue",
+            GemColor.Orange => "orange",
+            _ => gem.TitleLocalizationKey,
+        };
+
     void OnMenuButtonClick(MenuButtonType tab)
     {
         currentTab = tab;

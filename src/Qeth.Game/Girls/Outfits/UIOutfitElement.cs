@@ -23,7 +23,9 @@ public sealed class UIOutfitElement : View
         button.Clicked.Set(() => Choose(girlData, callback));
     }
 
-    public void SetSelected(bool isSelected) => selection.Active = clicked = isSelected;
+    public void EnableSelection() => selection.Active = clicked = true;
+
+    public void DisableSelection() => selection.Active = clicked = false;
 
     protected override Node Build() =>
         button = Tappable(

@@ -54,8 +54,8 @@ public sealed partial class UIOutfitWindow : UIBaseWindow<UIOutfitController>
     void Wear(GirlOutfitInfo outfit)
     {
         figure.SetOutfit(outfit.Type);
-        foreach (var button in outfitButtons)
-            button.SetSelected(button.OutfitData == outfit);
+        outfitButtons.ForEach(button => button.DisableSelection());
+        outfitButtons.Find(button => button.OutfitData == outfit)?.EnableSelection();
         lockPart.Active = !outfit.IsAvailable;
         if (outfit.IsAvailable)
         {

@@ -16,7 +16,7 @@ public sealed class NewPhotoPopupData
     /// <summary>What the viewer browses; without any it shows <see cref="photoData"/> alone.</summary>
     public List<PhotoStaticData>? photosData;
 
-    /// <summary>The photos that take gallery space but that the gallery's filter leaves out.</summary>
+    /// <inheritdoc cref="GalleryListing.NotShowedPhotoCount"/>
     public int notShowedPhotoCount;
     public bool isLockedExist;
     public GirlOutfitInfo? outfitData;

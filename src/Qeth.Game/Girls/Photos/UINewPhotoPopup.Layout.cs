@@ -10,6 +10,8 @@ partial class UINewPhotoPopup
     Node girlTransform = null!;
     Node print = null!;
     Image snapshot = null!;
+    Node outfitTag = null!;
+    Label outfitName = null!;
     PillButton viewButton = null!;
 
     protected override Node Build() =>
@@ -20,11 +22,15 @@ partial class UINewPhotoPopup
                     zoneImage = Picture("zone_1_popup_image"),
                     Icon("reward_rays", 1100).Faded(0.6f),
                     girlTransform = new Node().Pin(Anchor.Top, -170, -20),
-                    print = Layers(SmallCard(), Layers(snapshot = Picture()).Fill(new Insets(20, 20, 20, 70)).Masked(14))
+                    print = Layers(
+                            SmallCard(),
+                            Layers(snapshot = Picture()).Fill(new Insets(20, 20, 20, 70)).Masked(14)
+                        )
                         .Sized(300, 410)
                         .Holding(Icon("full_heart", 52).Pin(Anchor.Bottom, 0, 10))
                         .At(220, -40)
-                        .Rotated(-7)
+                        .Rotated(-7),
+                    outfitTag = GoldTag(outfitName = Heading().AtSize(42)).Pin(Anchor.Bottom, 0, Theme.Gap).Hidden()
                 ),
                 720
             ),

@@ -17,7 +17,7 @@ public sealed partial class UINewPhotoPopup : UIBasePopup
         if (data.type == NewPhotoPopupType.newPhoto)
             ShowPhoto(data.photoData);
         else
-            ShowOutfit();
+            ShowOutfit(data.outfitData);
         shadowButton.OnClick(OnCancel);
         viewButton.OnClick(OnConfirm);
     }
@@ -30,10 +30,13 @@ public sealed partial class UINewPhotoPopup : UIBasePopup
         snapshot.Sprite = photo?.Icon?.Blurred;
     }
 
-    void ShowOutfit()
+    void ShowOutfit(GirlOutfitInfo? outfit)
     {
         title.Localized("new_outfit_gained", LocalizedTextType.UpperCase);
         text.Localized("new_outfit_gained");
+        outfitTag.Active = outfit is not null;
+        if (outfit is not null)
+            outfitName.Localized(outfit.Item.TitleKey);
         print.Active = false;
         girlTransform.X = 0;
     }

@@ -78,8 +78,7 @@ public sealed partial class UIPhotoPopup : UIBasePopup
         if (info.girl is not { } girl)
             return;
         var figure = outfitPart.Add(new UISpineGirl(girl.Id).Pin(Anchor.Bottom));
-        figure.Initialize(girl);
-        figure.PlayAnimation(new AnimationData(Animation: EmotionType.idle));
+        figure.Initialize(girl, new AnimationData(Outfit: info.outfitData?.Type, Animation: EmotionType.idle));
     }
 
     void ShowPhotos()

@@ -63,13 +63,11 @@ partial class NewServerManager
             .Then(callback);
 
     /// <param name="isForce">Crystals replace the missing items.</param>
-    public ServerAction OpenGirlSuperGame(
-        int girlId,
-        ItemToUnlock itemToUnlock,
-        bool isForce,
-        Action? callback = null
-    ) =>
-        Send(
+    public ServerAction OpenGirlSuperGame(int girlId, ItemToUnlock itemToUnlock, bool isForce, Action? callback = null)
+    {
+        // Counted now: the answer takes the items out of the bag.
+        var missing = isForce ? itemToUnlock.Missing : 0;
+        return Send(
                 ActionNames.OpenGirlSuperGame,
                 new ServerOpenGirlSuperGameRequestData(girlId, itemToUnlock.ItemsId, isForce)
             )
@@ -77,8 +75,9 @@ partial class NewServerManager
                 $"Open girl {girlId} super game {itemToUnlock.Count} item with id {itemToUnlock.ItemsId}. Force = {isForce}"
             )
             .Import()
-            .Then(() => ReportSuperDatePayment(itemToUnlock, isForce))
+            .Then(() => ReportSuperDatePayment(itemToUnlock, missing))
             .Then(callback);
+    }
 
     public ServerAction OpenGirlSuperGameFree(int girlId, int superdateLevel, Action? callback = null) =>
         Send(ActionNames.OpenGirlSuperGameFree, new ServerOpenGirlSuperGameFreeRequestData(girlId, superdateLevel))
@@ -103,12 +102,12 @@ partial class NewServerManager
             .Log($"Take affection {affectionId} reward")
             .Then(callback);
 
-    static void ReportSuperDatePayment(ItemToUnlock needed, bool isForce)
+    static void ReportSuperDatePayment(ItemToUnlock part, int boughtWithCrystals)
     {
-        if (Store.FindItem(needed.ItemsId) is not { } owned)
+        if (part.Item is null)
             return;
-        Report(QuestGoalType.SpendItems, isForce ? owned.Count : needed.Count, owned.Id);
-        if (isForce)
-            Report(QuestGoalType.SpendHardCurrency, (needed.Count - owned.Count) * StaticConsts.COLLECTABLE_ITEM_COST);
+        Report(QuestGoalType.SpendItems, part.Count - boughtWithCrystals, part.ItemsId);
+        if (boughtWithCrystals > 0)
+            Report(QuestGoalType.SpendHardCurrency, boughtWithCrystals * StaticConsts.COLLECTABLE_ITEM_COST);
     }
 }

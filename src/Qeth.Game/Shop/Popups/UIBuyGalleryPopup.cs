@@ -51,6 +51,7 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
 
     static void Buy(BuyGalleryData step, Action? bought)
     {
+        Log.Info($"Gallery buy size: {step.price} / {step.type}");
         NewServerManager.Instance.UpdateGallerySize(step);
         StaticData.Data.BuyPhoneMemory(step.size);
         var isHard = step.type == CurrencyType.Hard;

@@ -1,3 +1,5 @@
+using Qeth.Backend;
+using Qeth.Backend.Design;
 using Qeth.Dev;
 using Qeth.Game.Data;
 using Qeth.Game.Dialog;
@@ -61,6 +63,56 @@ public class SuperDateTests
         player.WaitForServer();
 
         Assert.False(Seashells.Unlocked);
+    }
+
+    [Fact]
+    public void Quests_hear_of_the_items_and_crystals_that_were_really_spent()
+    {
+        using var player = Boot(crystals: 10);
+        var items = new QuestGoalInfo { Type = QuestGoalType.SpendItems, GoalValue = 99 };
+        var crystals = new QuestGoalInfo { Type = QuestGoalType.SpendHardCurrency, GoalValue = 99 };
+        StaticData.Data.Quests.Add(
+            new()
+            {
+                Id = -1,
+                CompleteState = QuestCompleteState.InProgress,
+                Goals = [items, crystals],
+            }
+        );
+        player.AllowError(ActionNames.UpdateQuestGoal);
+        player.Tap("super_date");
+        player.Tap("super_date_level_1");
+        player.Tap($"buy_item_{Seashells.ItemsId}");
+        player.WaitForServer();
+
+        Assert.Equal((1, 6), (items.CurrentProgress, crystals.CurrentProgress));
+    }
+
+    [Fact]
+    public void A_free_super_date_is_asked_for_once_and_offered_when_the_server_has_opened_it()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame.WithContent(MakeSuperDatesFree) });
+        player.JumpToGirl(1);
+        var before = (Maindata.Current.HardCurrency, Seashells.Item!.Count);
+        player.Tap("super_date");
+        player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(3);
+
+        player.Tap("super_date_level_1");
+        player.Tap("super_date_level_1");
+        Assert.False(player.Sees("unlock_all") || player.Sees<UIStartMatchPopup>());
+        player.WaitFor<UIStartMatchPopup>();
+        player.WaitForServer();
+
+        Assert.Single(player.Actions, ActionNames.OpenGirlSuperGameFree);
+        Assert.True(StaticData.Data.FindGirl(1)!.SuperDateData[0].IsOpen);
+        Assert.Equal(before, (Maindata.Current.HardCurrency, Seashells.Item!.Count));
+    }
+
+    static GameContent MakeSuperDatesFree(GameContent shipped)
+    {
+        var design = shipped.Design with { Balance = shipped.Design.Balance with { FreeSuperDates = true } };
+        var dialogs = DialogCompiler.Load(Path.Combine(ContentFolder.Find(), "design"));
+        return shipped with { Design = design, Static = new StaticContent(design, dialogs) };
     }
 
     static Player Boot(int crystals)

@@ -18,23 +18,28 @@ public sealed class GalleryListingTests
         ];
 
     [Theory]
-    [InlineData(4, null, "5 4 3 2 1", 0)]
-    [InlineData(2, null, "5 4 3 (2) (1)", 0)]
-    [InlineData(1, null, "5 (4) (3) (2) (1)", 0)]
-    [InlineData(3, PhotoType.Crossrpomo, "4", 3)]
-    [InlineData(2, PhotoType.Comics, "(2)", 3)]
+    [InlineData(4, null, "5 4 3 2 1")]
+    [InlineData(2, null, "5 4 3 (2) (1)")]
+    [InlineData(1, null, "5 (4) (3) (2) (1)")]
+    [InlineData(3, PhotoType.Crossrpomo, "4")]
+    [InlineData(3, PhotoType.Photo, "5 3 (1)")]
+    [InlineData(2, PhotoType.Comics, "(2)")]
     public void Photos_beyond_the_capacity_are_locked_and_a_postcard_takes_no_place(
         int capacity,
         PhotoType? only,
-        string cells,
-        int hidden
+        string cells
     )
     {
         using var game = new ContentScene();
         var listing = new GalleryListing(Photos, capacity, photo => only is null || photo.Type == only);
 
-        Assert.Equal(cells, string.Join(' ', listing.Entries.Select(cell => cell.IsLocked ? $"({cell.Photo.Id})" : $"{cell.Photo.Id}")));
-        Assert.Equal((4, hidden, cells.EndsWith(')')), (listing.PlacesTaken, listing.NotShowedPhotoCount, listing.IsLockedExist));
+        Assert.Equal(
+            cells,
+            string.Join(' ', listing.Entries.Select(cell => cell.IsLocked ? $"({cell.Photo.Id})" : $"{cell.Photo.Id}"))
+        );
+        Assert.Equal((4, cells.EndsWith(')')), (listing.PlacesTaken, listing.IsLockedExist));
+        if (listing.IsLockedExist)
+            Assert.Equal(listing.Entries.FindIndex(cell => cell.IsLocked), capacity - listing.NotShowedPhotoCount);
     }
 
     static PhotoStaticData Owned(int id, PhotoType type) =>

@@ -17,7 +17,7 @@ public sealed class GirlMenuTests
     [Theory]
     [InlineData(2, 9)]
     [InlineData(HalfPriceDay, 4)]
-    public void Three_missing_items_cost_what_the_server_charges(int day, int crystals)
+    public void Three_missing_items_need_just_the_crystals_that_the_server_charges(int day, int crystals)
     {
         using var player = OpenSkills(
             Preset.MidGame.With(game =>
@@ -25,13 +25,13 @@ public sealed class GirlMenuTests
                 game.Player.Girls[1].Upgrades[GemType.Red] = 1;
                 game.SetItem("seashell", 1);
                 game.GoToDay(day);
+                game.Player.Crystals = crystals;
             })
         );
-        var before = Maindata.Current.HardCurrency;
 
         player.Tap("buy_upgrade_Red");
 
-        Assert.Equal(before - crystals, Maindata.Current.HardCurrency);
+        Assert.Equal(0, Maindata.Current.HardCurrency);
         player.ExpectNoSnapBack();
     }
 
@@ -40,7 +40,14 @@ public sealed class GirlMenuTests
     {
         using var player = OpenSkills(Preset.MidGame.With(game => game.SetItem("seashell", 12)));
         var goal = new QuestGoalInfo { Type = QuestGoalType.FullUpgradeGirlSkill, GoalValue = 99 };
-        StaticData.Data.Quests.Add(new() { Id = -1, CompleteState = QuestCompleteState.InProgress, Goals = [goal] });
+        StaticData.Data.Quests.Add(
+            new()
+            {
+                Id = -1,
+                CompleteState = QuestCompleteState.InProgress,
+                Goals = [goal],
+            }
+        );
         player.Network.AnswerDelay = _ => TimeSpan.FromMinutes(1);
 
         player.Tap("upgrade_Red");
@@ -81,6 +88,17 @@ public sealed class GirlMenuTests
 
         player.Tap("outfit_MAIN");
         Assert.Equal(Color.White, figure.Color);
+    }
+
+    [Fact]
+    public void The_viewer_shows_a_won_outfit_although_she_wears_another()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        var prize = new NewPhotoPopupData { girl = Marisol, outfitData = Marisol.Outfits[^1] };
+        var viewer = UIPopupManager.Instance.ShowOnTop(UIpopupType.PhotoPopup, prize)!;
+
+        Assert.Equal("additional_1", viewer.Find<SkeletonGraphic>()!.Skeleton.Skin);
+        Assert.Equal(OutfitType.MAIN, Marisol.CurrentOutfit!.Type);
     }
 
     static Player OpenSkills(Preset preset)

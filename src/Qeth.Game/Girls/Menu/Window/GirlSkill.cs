@@ -18,6 +18,8 @@ public sealed class GirlSkill(GirlStaticData girl, GirlUpgrade track)
 
     public int CrystalPrice => MissingItems * StaticConsts.COLLECTABLE_ITEM_COST;
 
+    int Charge => UIMultyStateButton.PriceNow(CurrencyType.Hard, CrystalPrice);
+
     /// <summary>In percent.</summary>
     public static float Bonus(Upgrade? level) => level is null ? 0 : MathF.Round(level.ScoreFactor * 100 - 100, 1);
 
@@ -30,7 +32,7 @@ public sealed class GirlSkill(GirlStaticData girl, GirlUpgrade track)
         ShowSpent(level.ItemCounts, item.IconResourceId);
     }
 
-    public void UpgradeWithCrystals() => Shortfall.Pay(CurrencyType.Hard, CrystalPrice, BuyMissingItems);
+    public void UpgradeWithCrystals() => Shortfall.Pay(CurrencyType.Hard, Charge, BuyMissingItems);
 
     static void ShowSpent(int amount, string iconId) =>
         TooltipManager.Instance.ShowIncomeTooltip($"-{amount}", Art.Sprite(iconId), IncomeSeconds);
@@ -43,7 +45,7 @@ public sealed class GirlSkill(GirlStaticData girl, GirlUpgrade track)
             UpgradeWithItems();
             return;
         }
-        var charge = UIMultyStateButton.PriceNow(CurrencyType.Hard, CrystalPrice);
+        var charge = Charge;
         Item!.Count = 0;
         Reach(NextLevel!, isForce: true);
         StaticData.Data.ChangeHard(-charge);
@@ -57,13 +59,17 @@ public sealed class GirlSkill(GirlStaticData girl, GirlUpgrade track)
         SoundManager.Instance.PlaySound("girl_upgrade");
         NewServerManager.Instance.UpgradeGirlSkill(girl.Id, (int)track.UpgradeType, isForce);
         StaticData.Data.ChangeAffection(girl.Id, AffectionType.Personality, 1);
+        ApplyQuests(level);
+        Maindata.Current.InvokeDataChanged();
+    }
 
+    void ApplyQuests(Upgrade level)
+    {
         var quests = QuestManager.Instance;
         quests.UpdateQuestProgress(QuestGoalType.SpendItems, level.ItemCounts, level.ItemId);
         quests.UpdateQuestProgress(QuestGoalType.UpgradeGirlSkill, 1, girl.Id);
         if (NextLevel is null)
             quests.UpdateQuestProgress(QuestGoalType.FullUpgradeGirlSkill, 1);
-        Maindata.Current.InvokeDataChanged();
     }
 
     Upgrade? Level(int level) => track.Upgrades.Find(upgrade => upgrade.UpgradeLevel == level);

@@ -4,7 +4,7 @@ partial class UIGirlMenuWindow
 {
     readonly GirlPanel[] panels =
     [
-        new GirlOverviewPanel(),
+        new GirlOverviewPanel(gem => gem.TitleLocalizationKey),
         new GirlPersonalityPanel(),
         new GirlGiftsPanel(),
         new GirlAffectionPanel(),
