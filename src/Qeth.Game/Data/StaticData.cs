@@ -51,6 +51,10 @@ public class StaticData
 
     public ZoneStaticData? FindZone(ZoneType id) => Zones.Find(zone => zone.Id == id);
 
+    /// <summary>The zones where a date can drop the item.</summary>
+    public List<ZoneStaticData> FindSources(int itemId) =>
+        Zones.FindAll(zone => zone.ZoneRewards.Exists(reward => reward.ItemId == itemId));
+
     public QuestInfo? FindQuest(int? id) => Quests.Find(quest => quest.Id == id);
 
     public ShopPackInfo? FindShopPack(int? id) => ShopPacks.Find(pack => pack.Id == id);

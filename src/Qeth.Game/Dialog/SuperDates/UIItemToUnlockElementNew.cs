@@ -83,15 +83,11 @@ public sealed class UIItemToUnlockElementNew(bool onDark = false) : View
         Refresh();
     }
 
-    // The item's name, and the zones where dates drop it.
     void OnItemClick()
     {
         if (Info.Item is not { } item)
             return;
-        var zones = StaticData
-            .Data.Zones.Where(zone => zone.ZoneRewards.Exists(reward => reward.ItemId == item.Id))
-            .Select(zone => zone.TitleKey)
-            .ToList();
+        var zones = StaticData.Data.FindSources(item.Id).ConvertAll(zone => zone.TitleKey);
         string[] keys = zones.Count > 0 ? [item.TitleKey, "item_tooltip", .. zones] : [item.TitleKey];
         TooltipManager.Instance.ShowTooltip(string.Join('\n', keys.Select(Locale.Get)), tooltipButton);
     }

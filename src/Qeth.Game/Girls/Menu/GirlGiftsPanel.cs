@@ -19,12 +19,18 @@ public sealed class GirlGiftsPanel() : GirlPanel(MenuButtonType.Gifts)
     {
         var store = StaticData.Data;
         SoundManager.Instance.PlaySound("gift");
-        // A profile gives the crystals back after a failure, but it can only ever add gifts.
-        NewServerManager.Instance.UnlockGirlGift(gift.GirlId, gift.Id).OnFailure(_ => gift.Owned = false);
+        NewServerManager.Instance.UnlockGirlGift(gift.GirlId, gift.Id).OnFailure(_ => TakeBack(gift));
         store.UnlockGirlGift(gift);
         store.ChangeHard(-gift.CurrencyCostValue);
         store.ChangeAffection(gift.GirlId, AffectionType.Gifts, 1);
         QuestManager.Instance.UpdateQuestProgress(QuestGoalType.BuyGirlGift, 1);
         QuestManager.Instance.UpdateQuestProgress(QuestGoalType.SpendHardCurrency, gift.CurrencyCostValue);
+    }
+
+    // A profile gives the crystals back after a failure, but it can only ever add gifts.
+    static void TakeBack(GiftStaticData gift)
+    {
+        gift.Owned = false;
+        Maindata.Current.InvokeDataChanged();
     }
 }

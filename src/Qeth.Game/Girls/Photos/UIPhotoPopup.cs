@@ -109,7 +109,12 @@ public sealed partial class UIPhotoPopup : UIBasePopup
         message.Active = found is not null;
         crosspromo.Active = found is null;
         if (found is null)
+        {
+            // There is no message to tap here, which is the only way to bring the close button back.
+            if (!isMessageShowed)
+                ToggleMessage();
             return;
+        }
         var sender = StaticData.Data.FindGirl(found.GirlId);
         senderIcon.Sprite = sender?.MapIcon;
         senderName.Text = sender is null ? "" : Locale.Get(sender.Name);

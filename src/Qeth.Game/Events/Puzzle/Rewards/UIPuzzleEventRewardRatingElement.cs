@@ -58,7 +58,10 @@ public sealed class UIPuzzleEventRewardRatingElement : View
 
     void OnItemClick(ItemStaticData info)
     {
-        var sources = StaticData.Data.Zones.FindAll(zone => zone.ZoneRewards.Exists(reward => reward.ItemId == info.Id));
-        TooltipManager.Instance.ShowTooltip($"{Locale.Get(info.TitleKey)}\n{sources.GetStringForTooltip()}".TrimEnd(), tooltipButton);
+        var sources = StaticData.Data.FindSources(info.Id);
+        TooltipManager.Instance.ShowTooltip(
+            $"{Locale.Get(info.TitleKey)}\n{sources.GetStringForTooltip()}".TrimEnd(),
+            tooltipButton
+        );
     }
 }

@@ -29,7 +29,9 @@ public sealed partial class UIGirlUpgrade : GirlCell
         upgradeButtonForCrystals.Active = skill.MissingItems > 0;
         upgradeButtonForCrystals.Init(new(skill.CrystalPrice, Callback: skill.UpgradeWithCrystals));
         foreach (var (index, pip) in upgradeLevels.Children.Cast<Image>().Index())
-            pip.Sprite = Art.Sprite(index < skill.Track.CurrentUpgradeLevel ? "fill_upgrade_icon" : "empty_upgrade_icon");
+            pip.Sprite = Art.Sprite(
+                index < skill.Track.CurrentUpgradeLevel ? "fill_upgrade_icon" : "empty_upgrade_icon"
+            );
         ShowItems(next);
         ShowBonus(next);
     }
@@ -57,7 +59,10 @@ public sealed partial class UIGirlUpgrade : GirlCell
     {
         if (skill.Item is not { } item)
             return;
-        var sources = StaticData.Data.Zones.FindAll(zone => zone.ZoneRewards.Exists(drop => drop.ItemId == item.Id));
-        TooltipManager.Instance.ShowTooltip($"{Locale.Get(item.TitleKey)}\n{sources.GetStringForTooltip()}".TrimEnd(), itemButton);
+        var sources = StaticData.Data.FindSources(item.Id);
+        TooltipManager.Instance.ShowTooltip(
+            $"{Locale.Get(item.TitleKey)}\n{sources.GetStringForTooltip()}".TrimEnd(),
+            itemButton
+        );
     }
 }
