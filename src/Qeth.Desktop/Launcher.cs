@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using Qeth.Backend;
 using Qeth.Desktop.StandIns;
 using Qeth.Engine;
+using Qeth.Game.Core;
 using Qeth.Game.Data;
 using SkiaSharp;
 
@@ -12,6 +13,8 @@ namespace Qeth.Desktop;
 /// <summary>Runs the game in a window until the player closes it.</summary>
 static class Launcher
 {
+    public const string FirstScreenNote = "The first screen is in the window";
+
     const string IconFile = "assets/app_icon.svg";
     const int IconSide = 128;
 
@@ -40,9 +43,18 @@ static class Launcher
         window.SetIcon(icon.Result);
         using var interrupt = QuitOn(PosixSignal.SIGINT, game.Scene);
         using var termination = QuitOn(PosixSignal.SIGTERM, game.Scene);
+        window.Presented += NoteFirstScreen;
         game.Start();
         window.Run(game.Scene, game.Step);
         FinishRequests(game);
+
+        void NoteFirstScreen()
+        {
+            if (!MainInterface.Instance.IsLoadingComplete)
+                return;
+            window.Presented -= NoteFirstScreen;
+            Log.Info(FirstScreenNote);
+        }
     }
 
     // The runtime notes which code a start needs, and the next start compiles it on a spare core.

@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Qeth.Dev;
 
+// Ahead of the command line, whose own start would be counted as the window's.
+if (args is [BareWindow.Argument])
+    return BareWindow.Open();
+
 var root = new RootCommand("Tools for working on Qeth.");
 foreach (var command in Discovery.All<IDevCommand>())
     root.Subcommands.Add(command.Create());

@@ -6,6 +6,8 @@ namespace Qeth.Desktop;
 /// <summary>The log of this run. The run before it, or this run's older half, is kept beside it.</summary>
 sealed class LogFile(string path, TimeProvider clock) : IDisposable
 {
+    public const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
+
     const long LongestFile = 4 << 20;
 
     readonly Lock gate = new();
@@ -15,7 +17,7 @@ sealed class LogFile(string path, TimeProvider clock) : IDisposable
     /// <summary>Safe from any thread. A line that the disk refuses is dropped: the game matters more than its log.</summary>
     public void Write(LogLevel level, string message)
     {
-        var line = Encoding.UTF8.GetBytes($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {level, -9} {message}\n");
+        var line = Encoding.UTF8.GetBytes($"{clock.GetLocalNow().ToString(TimeFormat)} {level, -9} {message}\n");
         lock (gate)
         {
             if (isClosed)

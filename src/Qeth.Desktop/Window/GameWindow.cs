@@ -37,6 +37,8 @@ sealed unsafe partial class GameWindow : IDisposable
 
     public long FramesDrawn { get; private set; }
 
+    public event Action? Presented;
+
     bool IsSeen => (SDL_GetWindowFlags(surface.Window) & OutOfSight) == 0;
 
     public void SetIcon(SKImage icon)
@@ -47,6 +49,14 @@ sealed unsafe partial class GameWindow : IDisposable
         var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(surface.Window, pixels);
         SDL_DestroySurface(pixels);
+    }
+
+    /// <summary>Shows the window with one picture in it, for a host that has a loop of its own.</summary>
+    public void Show(Action<SKCanvas, SKSizeI> paint)
+    {
+        SDL_ShowWindow(surface.Window);
+        SDL_PumpEvents();
+        surface.Present(paint);
     }
 
     /// <summary>Shows the window and calls <paramref name="step"/> for each frame, until the scene quits.</summary>
@@ -73,6 +83,7 @@ sealed unsafe partial class GameWindow : IDisposable
             surface.Present(paint);
             isUncovered = false;
             FramesDrawn++;
+            Presented?.Invoke();
         }
         SDL_HideWindow(surface.Window);
     }

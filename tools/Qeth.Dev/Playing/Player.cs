@@ -32,7 +32,7 @@ sealed partial class Player : IDisposable
     public LocalBackend Backend => Game.Backend ?? throw new JourneyFailure("This needs the game's own backend");
 
     /// <summary>The folder of the player's files, which outlives a <see cref="Restart"/>.</summary>
-    public string DataFolder => folder.Path;
+    public string DataFolder => Setup.DataFolder ?? folder.Path;
 
     /// <summary>The pages that the game asked the browser to show.</summary>
     public List<Uri> OpenedPages { get; } = [];
@@ -86,7 +86,10 @@ sealed partial class Player : IDisposable
     {
         frames++;
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Game.Step(FrameSeconds);
+        if (Setup.RunFrame is { } run)
+            run(Game, FrameSeconds);
+        else
+            Game.Step(FrameSeconds);
         CheckLog();
     }
 
@@ -124,7 +127,7 @@ sealed partial class Player : IDisposable
 
     void Open()
     {
-        data = Desktop.DataFolder.Open(folder.Path);
+        data = Desktop.DataFolder.Open(DataFolder);
         game = new GameSession(
             new GameSetup(data)
             {

@@ -21,9 +21,15 @@ sealed record PlayerSetup
     /// <summary>Null starts a backend for this game alone.</summary>
     public string? ContentHost { get; init; }
 
+    /// <summary>Null keeps the player's files in a temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Where <see cref="Player.Shot"/> saves; null saves nothing.</summary>
     public string? ShotFolder { get; init; }
     public bool EchoesLog { get; init; }
+
+    /// <summary>Steps the game by so many seconds in the player's place, to draw or time each frame as well.</summary>
+    public Action<Desktop.GameSession, float>? RunFrame { get; init; }
 
     /// <summary>Is told of errors and missing content, which then no longer end the run.</summary>
     public Action<string>? OnFault { get; init; }

@@ -32,15 +32,7 @@ sealed class ShotsCommand : IDevCommand
     int Run(ParseResult given)
     {
         var filters = given.GetValue(only) is { Length: > 0 } named ? named : [""];
-        var shots = (
-            from set in Discovery.All<ShotSet>()
-            from shot in set.Shots
-            where filters.Any($"{set.GetType().Name} {shot.Name}".Contains)
-            select shot with
-            {
-                Setup = shot.Setup ?? set.Setup,
-            }
-        ).ToList();
+        var shots = ShotSet.All(filters).ToList();
         if (shots.Count == 0)
         {
             Console.Error.WriteLine("No picture goes by that name.");

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Qeth.Tests.Window;
+namespace Qeth.Dev;
 
 /// <summary>A child process whose output is read line by line. It is killed on disposal if it still runs.</summary>
 sealed class RunningProgram : IDisposable
@@ -39,7 +39,7 @@ sealed class RunningProgram : IDisposable
         process.BeginOutputReadLine();
     }
 
-    /// <summary>One of the solution's own programs, as built beside the tests.</summary>
+    /// <summary>One of the solution's own programs, as built beside this one.</summary>
     public static RunningProgram Ours(string? display, string project, params string[] arguments) =>
         new(display, "dotnet", [AssemblyOf(project), .. arguments]);
 
@@ -56,6 +56,13 @@ sealed class RunningProgram : IDisposable
 
     static string AssemblyOf(string project) => Path.Combine(AppContext.BaseDirectory, project + ".dll");
 
+    /// <summary>The processor time that it has used so far, and its resident memory in bytes.</summary>
+    public (TimeSpan Processor, long Memory) ReadUsage()
+    {
+        process.Refresh();
+        return (process.TotalProcessorTime, process.WorkingSet64);
+    }
+
     public string ReadLine() =>
         lines.TryTake(out var line, Patience)
             ? line
@@ -63,7 +70,8 @@ sealed class RunningProgram : IDisposable
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException("The program did not end.");
         return (process.ExitCode, errors.Result.TrimEnd());
     }
 

@@ -1,0 +1,59 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Qeth.Dev;
+
+/// <summary>Measures speed and memory. docs/architecture.md says what each figure covers.</summary>
+sealed class BenchCommand : IDevCommand
+{
+    readonly Option<bool> json = new("--json") { Description = "Print only the figures, as one JSON object." };
+    readonly Option<string[]> only = new("--only")
+    {
+        Description = "Only these parts.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+    readonly Option<string> screen = new("--screen")
+    {
+        Description = "Of the screens, only those whose name holds this.",
+        DefaultValueFactory = _ => "",
+    };
+    readonly Option<float> scale = new("--scale")
+    {
+        Description = "Pixels to a canvas unit for the floor, the match and the screens; 1 is a maximised window.",
+        DefaultValueFactory = _ => 0.5f,
+    };
+
+    public Command Create()
+    {
+        only.AcceptOnlyFromAmong("screens", "match", "process");
+        var command = new Command("bench", "Measure frames, the start, idling and memory.") { json, only, screen, scale };
+        command.SetAction(Run);
+        return command;
+    }
+
+    int Run(ParseResult given)
+    {
+        var report = new Report(given.GetValue(json) ? TextWriter.Null : Console.Out);
+        bool Wanted(string part) => given.GetValue(only) is not { Length: > 0 } parts || parts.Contains(part);
+        try
+        {
+            var floor = Floor.Measure(given.GetValue(scale));
+            report.Note($"floor: {floor:0.00} ms a frame");
+            // The screens come first, while none of their code has run yet.
+            if (Wanted("screens"))
+                ScreenBench.Run(report, floor, given.GetValue(scale), given.GetRequiredValue(screen));
+            if (Wanted("match"))
+                MatchBench.Run(report, floor, given.GetValue(scale));
+            if (Wanted("process"))
+                ProcessBench.Run(report);
+        }
+        catch (Exception error) when (error is JourneyFailure or TimeoutException)
+        {
+            Console.Error.WriteLine($"The benchmark broke off: {error.Message}");
+            return 1;
+        }
+        if (given.GetValue(json))
+            Console.WriteLine(JsonSerializer.Serialize(report.Figures));
+        return 0;
+    }
+}
