@@ -13,9 +13,18 @@ need_dotnet() {
 }
 
 # Builds a project, and says nothing unless that fails.
-build() {
+build() { quietly build "$1"; }
+
+# Builds a project into a folder as machine code, which starts in half the time and doesn't stutter on a new screen.
+# That takes a compiler from the package feed; where there is none, the plain build goes there.
+publish() {
+  rm -rf "$2"
+  quietly publish "$1" -o "$2" -p:PublishReadyToRun=true 2>/dev/null || quietly publish "$1" -o "$2"
+}
+
+quietly() {
   local output
-  output=$(dotnet build "$1" -c Release -v quiet --nologo 2>&1) && return
+  output=$(dotnet "$@" -c Release -v quiet --nologo 2>&1) && return
   { grep -E 'error|warning' <<<"$output" || echo "$output"; } | sort -u >&2
   echo "The build failed." >&2
   return 1

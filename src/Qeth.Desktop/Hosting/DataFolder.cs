@@ -28,6 +28,7 @@ sealed class DataFolder : IDisposable
     public string Root { get; }
     public string Settings => Path.Combine(Root, "settings");
     public string BundleCache => Path.Combine(Root, "bundles");
+    public string PictureCache => Path.Combine(Root, "pictures");
     public string Backend => Path.Combine(Root, "backend");
     public string LogFile => Path.Combine(Root, "qeth.log");
 

@@ -41,6 +41,7 @@ sealed class GameSession : IDisposable
         Settings = Scene.Provide(OpenSettings(setup.Data));
         Network = Scene.Provide(ConnectTo(build, setup));
         Scene.Provide(new BundleCache(setup.Data.BundleCache));
+        Scene.Provide(new PictureCache(setup.PictureCache));
         Scene.ProvideLocalServices(build, Settings, dataFolder, Note, setup.LaunchBrowser);
         if (setup.Audio is not null)
             Scene.Provide(setup.Audio);

@@ -17,6 +17,9 @@ sealed record GameSetup(DataFolder Data)
     /// <summary>Hears every line that goes to the log file, on any thread.</summary>
     public Action<LogLevel, string>? OnLog { get; init; }
 
+    /// <summary>Where parsed pictures are kept. Null parses each when it is first drawn.</summary>
+    public string? PictureCache { get; init; } = Data.PictureCache;
+
     /// <summary>Null plays nothing.</summary>
     public AudioMixer? Audio { get; init; }
 

@@ -9,6 +9,8 @@ namespace Qeth.Engine;
 /// </summary>
 public sealed class AssetBundle
 {
+    const int LargestUsualFile = 1 << 20;
+
     readonly OrderedDictionary<string, AssetFile> files = [];
     readonly Dictionary<(string Name, Type Type), WeakReference> decoded = [];
     readonly HashSet<object> recentlyUsed = new(ReferenceEqualityComparer.Instance);
@@ -23,7 +25,12 @@ public sealed class AssetBundle
 
     /// <exception cref="InvalidDataException">The bytes are not a zip file.</exception>
     public static AssetBundle FromZip(byte[] bytes) =>
-        new(new ZipArchive(new MemoryStream(bytes)).Entries.Select(entry => new AssetFile(entry.Name, entry.Open)));
+        new(
+            new ZipArchive(new MemoryStream(bytes)).Entries.Select(entry => new AssetFile(
+                entry.Name,
+                () => Unpack(entry)
+            ))
+        );
 
     /// <summary>The embedded resources whose names start with <paramref name="prefix"/>.</summary>
     public static AssetBundle FromAssembly(Assembly assembly, string prefix) =>
@@ -53,6 +60,19 @@ public sealed class AssetBundle
 
     /// <summary>Lets go of every asset. One that is still referenced elsewhere is found again; the others are freed.</summary>
     public void UnloadUnused() => recentlyUsed.Clear();
+
+    // An archive reads one entry at a time, and the picture cache reads on a thread of its own.
+    static MemoryStream Unpack(ZipArchiveEntry entry)
+    {
+        var content = new MemoryStream((int)Math.Min(entry.Length, LargestUsualFile));
+        lock (entry.Archive)
+        {
+            using var packed = entry.Open();
+            packed.CopyTo(content);
+        }
+        content.Position = 0;
+        return content;
+    }
 
     T? Decode<T>(string name, IReadOnlyList<AssetKind> kinds)
         where T : class

@@ -7,13 +7,20 @@ public readonly struct DrawContext
     const float MostStretch = 1.35f;
 
     readonly SKCanvas canvas;
-    readonly Brush brush;
+    readonly Renderer renderer;
     readonly Matrix3x2 matrix;
     readonly float screenScale;
 
-    internal DrawContext(SKCanvas canvas, Brush brush, Matrix3x2 matrix, Vector2 size, float alpha, float screenScale)
+    internal DrawContext(
+        SKCanvas canvas,
+        Renderer renderer,
+        Matrix3x2 matrix,
+        Vector2 size,
+        float alpha,
+        float screenScale
+    )
     {
-        (this.canvas, this.brush, this.matrix, this.screenScale) = (canvas, brush, matrix, screenScale);
+        (this.canvas, this.renderer, this.matrix, this.screenScale) = (canvas, renderer, matrix, screenScale);
         (Size, Alpha) = (size, alpha);
     }
 
@@ -46,7 +53,7 @@ public readonly struct DrawContext
 
     /// <summary>The same context with <paramref name="transform"/> applied to what is drawn: a bone, a particle.</summary>
     public DrawContext Transformed(in Matrix3x2 transform) =>
-        new(canvas, brush, transform * matrix, Size, Alpha, screenScale);
+        new(canvas, renderer, transform * matrix, Size, Alpha, screenScale);
 
     /// <summary>The whole number of pixels that a length is rasterised to.</summary>
     public int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * RasterScale));
@@ -58,7 +65,8 @@ public readonly struct DrawContext
     /// <summary>Draws a raster. One that is upright and of the right size is copied pixel for pixel.</summary>
     public void DrawImage(SKImage image, SKRect area, Color tint)
     {
-        var paint = brush.Tinting(tint.WithAlpha(tint.A * Alpha));
+        AwaitRasters();
+        var paint = renderer.Brush.Tinting(tint.WithAlpha(tint.A * Alpha));
         var (width, height) = (area.Width * matrix.M11, area.Height * matrix.M22);
         if (
             matrix is { M12: 0, M21: 0 }
@@ -88,7 +96,7 @@ public readonly struct DrawContext
 
     public void FillRect(SKRect area, Color color, float cornerRadius = 0)
     {
-        var paint = brush.Filling(color.WithAlpha(color.A * Alpha));
+        var paint = renderer.Brush.Filling(color.WithAlpha(color.A * Alpha));
         if (cornerRadius <= 0)
             Canvas.DrawRect(area, paint);
         else
@@ -103,8 +111,11 @@ public readonly struct DrawContext
     {
         using SKRoundRect edge = new(outer, outerRadius),
             hole = new(inner, innerRadius);
-        Canvas.DrawRoundRectDifference(edge, hole, brush.Filling(color.WithAlpha(color.A * Alpha)));
+        Canvas.DrawRoundRectDifference(edge, hole, renderer.Brush.Filling(color.WithAlpha(color.A * Alpha)));
     }
+
+    /// <summary>Call between ordering rasters and drawing them on <see cref="Canvas"/>.</summary>
+    internal void AwaitRasters() => renderer.AwaitRasters();
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

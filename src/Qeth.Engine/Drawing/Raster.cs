@@ -5,6 +5,9 @@ public static class Raster
 {
     public static SKSamplingOptions Smooth => new(SKFilterMode.Linear);
 
+    /// <summary>Has Skia pick the routines made for this processor. Until then it paints at half the speed.</summary>
+    public static void TuneToProcessor() => SKGraphics.Init();
+
     /// <summary>A transparent image of that pixel size with <paramref name="paint"/> applied; the caller owns it.</summary>
     public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
@@ -26,11 +29,7 @@ public static class Raster
     internal static bool IsSolid(SKImage image)
     {
         using var pixmap = image.PeekPixels();
-        foreach (var pixel in System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan()))
-        {
-            if (pixel < 0xF0000000)
-                return false;
-        }
-        return true;
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        return !pixels.ContainsAnyInRange(0u, 0xEFFFFFFF);
     }
 }

@@ -19,7 +19,7 @@ public sealed class RasterCache
     long bytes;
     long frame;
 
-    /// <summary>The sprite at that pixel size. The image is only good until the end of the frame.</summary>
+    /// <summary>The sprite at that pixel size. The image is only good for a <see cref="DrawContext"/>, in this frame.</summary>
     public SKImage Get(Sprite sprite, int width, int height) => Find(new Key(sprite, width, height, 0)).Image;
 
     /// <summary>A sliced sprite stretched to that pixel size, its margins at <paramref name="scale"/> pixels a unit.</summary>
@@ -30,6 +30,8 @@ public sealed class RasterCache
     internal bool IsSolid(Sprite sprite, int width, int height) =>
         entries.TryGetValue(new Key(sprite, width, height, 0), out var entry)
         && (entry.IsSolid ??= Raster.IsSolid(entry.Image));
+
+    internal RasterQueue Queue { get; } = new();
 
     internal void EndFrame()
     {
@@ -50,13 +52,16 @@ public sealed class RasterCache
     {
         if (!entries.TryGetValue(key, out var entry))
         {
-            entry = new Entry(key.SliceScale > 0 ? Stretch(key) : key.Sprite.Rasterise(key.Width, key.Height));
+            entry = new Entry(key.SliceScale > 0 ? Stretch(key) : Order(key));
             entries[key] = entry;
             bytes += entry.Bytes;
         }
         entry.LastDrawn = frame;
         return entry;
     }
+
+    SKImage Order(Key key) =>
+        Queue.Order(key.Width, key.Height, canvas => key.Sprite.PaintAtSize(canvas, key.Width, key.Height));
 
     SKImage Stretch(Key key)
     {
@@ -69,7 +74,7 @@ public sealed class RasterCache
             source.Width - Pixels(sprite.Border.Right),
             source.Height - Pixels(sprite.Border.Bottom)
         );
-        return Raster.Paint(
+        return Queue.Followers.Order(
             width,
             height,
             canvas => canvas.DrawImageNinePatch(source, centre, SKRect.Create(width, height), SKFilterMode.Linear)

@@ -1,49 +1,75 @@
 namespace Qeth.Engine;
 
-sealed class Renderer : IDisposable
+sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
 {
     const float Invisible = 0.004f;
 
-    readonly Brush brush = new();
     readonly SKRoundRect rounded = new();
+    readonly SKNoDrawCanvas nowhere = new(1, 1);
+    Matrix3x2 worldToPixels;
+    float scale;
+    int current;
+    bool isLookingAhead;
 
-    public void Draw(DisplayList list, SKCanvas canvas, float scale)
+    public Brush Brush { get; } = new();
+
+    public void Draw(SKCanvas canvas, float scale)
     {
         var outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(MathF.Round(Screen.Width * scale), MathF.Round(Screen.Height * scale)));
-        var worldToPixels = WorldToPixels(canvas.TotalMatrix, scale);
+        (worldToPixels, this.scale) = (WorldToPixels(canvas.TotalMatrix, scale), scale);
         var unmasked = canvas.Save();
         var mask = DisplayList.NoMask;
         var items = list.Items;
-        for (var i = FirstVisible(items); i < items.Length; i++)
+        for (current = FirstVisible(items); current < items.Length; current++)
         {
-            ref readonly var item = ref items[i];
+            ref readonly var item = ref items[current];
             if (!IsWorthDrawing(item))
                 continue;
             if (item.Mask != mask)
             {
                 canvas.RestoreToCount(unmasked);
                 canvas.Save();
-                Clip(canvas, list, mask = item.Mask, worldToPixels);
+                Clip(canvas, mask = item.Mask);
             }
-            var rect = item.Node.ArrangedRect;
-            var matrix = FromTopLeft(rect) * item.World * worldToPixels;
-            DrawNode(item.Node, new DrawContext(canvas, brush, matrix, rect.Size, Math.Min(1, item.Alpha), scale));
+            DrawNode(item, canvas);
         }
         canvas.RestoreToCount(outside);
+        rasters.Finish();
+    }
+
+    /// <summary>
+    /// A node that lacks a raster is seldom alone. So the rest of the frame is first drawn to nowhere, which orders
+    /// theirs too, and all are painted side by side.
+    /// </summary>
+    public void AwaitRasters()
+    {
+        if (rasters.IsEmpty || isLookingAhead)
+            return;
+        isLookingAhead = true;
+        foreach (ref readonly var item in list.Items[(current + 1)..])
+        {
+            if (IsWorthDrawing(item))
+                DrawNode(item, nowhere);
+        }
+        isLookingAhead = false;
+        rasters.Finish();
     }
 
     public void Dispose()
     {
-        brush.Dispose();
+        Brush.Dispose();
         rounded.Dispose();
+        nowhere.Dispose();
     }
 
-    static void DrawNode(Node node, in DrawContext context)
+    void DrawNode(in DisplayList.Item item, SKCanvas canvas)
     {
+        var rect = item.Node.ArrangedRect;
+        var matrix = FromTopLeft(rect) * item.World * worldToPixels;
         try
         {
-            node.OnDraw(context);
+            item.Node.OnDraw(new DrawContext(canvas, this, matrix, rect.Size, Math.Min(1, item.Alpha), scale));
         }
         catch (Exception exception)
         {
@@ -90,7 +116,7 @@ sealed class Renderer : IDisposable
             || !item.Node.ArrangedRect.Inflate(overdraw).Transform(item.World).Intersect(item.Visible).IsEmpty;
     }
 
-    void Clip(SKCanvas canvas, DisplayList list, int index, in Matrix3x2 worldToPixels)
+    void Clip(SKCanvas canvas, int index)
     {
         for (; index != DisplayList.NoMask; index = list.Masks[index].Outer)
         {

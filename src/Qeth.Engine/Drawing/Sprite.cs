@@ -90,7 +90,26 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
     /// Reads an SVG, whose view box is the natural size. The root element may carry <c>data-slice="left top right
     /// bottom"</c> and <c>data-outset</c>. Only that element is read until the picture is first painted.
     /// </summary>
-    public static Sprite FromSvg(string svg, string name = "") => SvgSprites.Read(svg, name);
+    public static Sprite FromSvg(string svg, string name = "", PictureCache? cache = null)
+    {
+        if (SvgPictures.RootNumbers(svg, "viewBox") is not [_, _, > 0 and var width, > 0 and var height])
+            throw new FormatException($"The picture {name} has no view box.");
+        var picture = new Lazy<SKPicture>(() => (cache ?? PictureCache.None).Whole(svg));
+        return new Sprite(new Vector2(width, height), PaintPicture)
+        {
+            Name = name,
+            Border = SvgPictures.RootNumbers(svg, "data-slice") is [var l, var t, var r, var b]
+                ? new Insets(l, t, r, b)
+                : default,
+            Outset = SvgPictures.RootNumbers(svg, "data-outset").FirstOrDefault(),
+        };
+
+        void PaintPicture(SKCanvas canvas)
+        {
+            canvas.Scale(width / picture.Value.CullRect.Width, height / picture.Value.CullRect.Height);
+            canvas.DrawPicture(picture.Value);
+        }
+    }
 
     /// <summary>Paints into (0, 0) to <see cref="Size"/> of the canvas, for composing pictures from pictures.</summary>
     public void Paint(SKCanvas canvas)
@@ -102,15 +121,13 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
 
     /// <summary>A fresh raster that the caller owns. Nodes use <see cref="RasterCache"/> instead.</summary>
     public SKImage Rasterise(int width, int height) =>
-        Raster.Paint(
-            width,
-            height,
-            canvas =>
-            {
-                canvas.Scale(width / Size.X, height / Size.Y);
-                Paint(canvas);
-            }
-        );
+        Raster.Paint(width, height, canvas => PaintAtSize(canvas, width, height));
+
+    internal void PaintAtSize(SKCanvas canvas, int width, int height)
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Paint(canvas);
+    }
 
     Sprite Filtered(float[] colorMatrix) =>
         new(

@@ -13,8 +13,10 @@ public sealed class Scene : IDisposable
     readonly System.Collections.Concurrent.ConcurrentQueue<Action> posted = new();
     readonly List<SceneObject> updating = [];
     readonly List<SceneObject> destroyed = [];
-    readonly Renderer renderer = new();
+    readonly Renderer renderer;
     bool disposed;
+
+    static Scene() => Raster.TuneToProcessor();
 
     /// <summary>Makes an empty scene, which becomes this thread's <see cref="Current"/>.</summary>
     public Scene(TimeProvider clock, int seed)
@@ -23,6 +25,7 @@ public sealed class Scene : IDisposable
         Clock = new Clock(clock);
         Random = new Random(seed);
         Input = new Input(this);
+        renderer = new Renderer(DisplayList, Rasters.Queue);
         Root = Node.CreateRoot();
     }
 
@@ -104,7 +107,7 @@ public sealed class Scene : IDisposable
         current = this;
         DisplayList.Refresh(Root);
         NeedsRedraw = false;
-        renderer.Draw(DisplayList, canvas, scale);
+        renderer.Draw(canvas, scale);
         Rasters.EndFrame();
     }
 

@@ -3,6 +3,8 @@ namespace Qeth.Engine;
 /// <summary>Where figures and photos find the art that they name.</summary>
 public interface IArtSource
 {
+    PictureCache Pictures => PictureCache.None;
+
     /// <exception cref="InvalidDataException">There is no such asset.</exception>
     T Require<T>(string id)
         where T : class;
@@ -12,7 +14,7 @@ public static class FigureAssets
 {
     public static AssetKind[] Kinds(IArtSource art) =>
         [
-            AssetKind.Of(".svg", file => new PartSheet(file.ReadText())),
+            AssetKind.Of(".svg", file => new PartSheet(file.ReadText(), art.Pictures)),
             AssetKind.Of(".skeleton.json", file => FigureJson.Parse<SkeletonData>(file.ReadText())),
             AssetKind.Of(".figure.json", file => Figure.Read(file.ReadText(), art)),
             AssetKind.Of(".photo.json", file => Photo.Read(file.ReadText(), art)),

@@ -13,22 +13,28 @@ sealed class PartRasters : IDisposable
     readonly Dictionary<(Part, SKMatrix), (SKImage Image, SKPointI Corner)> rasters = [];
     (float Density, SKColor Tint) look;
 
-    /// <param name="canvas">Set to the figure's coordinates.</param>
-    public void Draw(SKCanvas canvas, Skeleton skeleton, float density, SKColor tint)
+    /// <summary>Orders the bitmaps that the pose lacks.</summary>
+    public void Order(RasterQueue queue, Skeleton skeleton, float density, SKColor tint)
     {
         if (look != (density, tint))
             Dispose();
         look = (density, tint);
-
-        canvas.Save();
-        canvas.Scale(1 / density);
         foreach (var (part, bone) in skeleton.ShownParts())
         {
-            if (!rasters.TryGetValue((part, bone.World), out var raster))
-                rasters[(part, bone.World)] = raster = Rasterise(part, bone.World);
-            DrawSwayed(canvas, raster.Image, raster.Corner, bone.Motion);
+            if (!rasters.ContainsKey((part, bone.World)))
+                rasters[(part, bone.World)] = Rasterise(queue, part, bone.World);
         }
-        canvas.Restore();
+    }
+
+    /// <param name="canvas">Set to the figure's coordinates.</param>
+    public void Draw(SKCanvas canvas, Skeleton skeleton)
+    {
+        canvas.Scale(1 / look.Density);
+        foreach (var (part, bone) in skeleton.ShownParts())
+        {
+            var (image, corner) = rasters[(part, bone.World)];
+            DrawSwayed(canvas, image, corner, bone.Motion);
+        }
     }
 
     public void Dispose()
@@ -53,11 +59,11 @@ sealed class PartRasters : IDisposable
         }
     }
 
-    (SKImage, SKPointI) Rasterise(Part part, SKMatrix world)
+    (SKImage, SKPointI) Rasterise(RasterQueue queue, Part part, SKMatrix world)
     {
         var toPixels = SKMatrix.CreateScale(look.Density, look.Density).PreConcat(world);
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(toPixels.MapRect(part.Bounds), outwards: true), 1, 1);
-        var image = Raster.Paint(
+        var image = queue.Order(
             pixels.Width,
             pixels.Height,
             canvas =>

@@ -8,7 +8,7 @@ public class SkeletonGraphic : Graphic
 {
     readonly PartRasters rasters = new();
     float density;
-    float lastShownDensity;
+    (float Density, long Frame) lastShown;
 
     public SkeletonGraphic(Skeleton skeleton)
     {
@@ -48,7 +48,10 @@ public class SkeletonGraphic : Graphic
         }
         canvas.Translate(context.Size.X / 2 - bounds.MidX * scale, -bounds.Top * scale);
         canvas.Scale(scale);
-        rasters.Draw(canvas, Skeleton, Density(canvas.TotalMatrix, scale * context.RasterScale), Color.ToSkia().WithAlpha(255));
+        var pixelsPerUnit = Density(canvas.TotalMatrix, scale * context.RasterScale);
+        rasters.Order(Scene.Rasters.Queue, Skeleton, pixelsPerUnit, Color.ToSkia().WithAlpha(255));
+        context.AwaitRasters();
+        rasters.Draw(canvas, Skeleton);
         canvas.RestoreToCount(saved);
     }
 
@@ -58,9 +61,12 @@ public class SkeletonGraphic : Graphic
     float Density(SKMatrix toPixels, float unscaled)
     {
         var shown = toPixels.MapVector(1, 0).Length;
-        if (shown > unscaled / 2 && (density == 0 || shown == lastShownDensity))
+        if (
+            shown > unscaled / 2
+            && (density == 0 || (shown == lastShown.Density && Scene.Clock.Frame != lastShown.Frame))
+        )
             density = shown;
-        lastShownDensity = shown;
+        lastShown = (shown, Scene.Clock.Frame);
         return density == 0 ? unscaled : density;
     }
 

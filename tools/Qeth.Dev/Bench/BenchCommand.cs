@@ -26,7 +26,13 @@ sealed class BenchCommand : IDevCommand
     public Command Create()
     {
         only.AcceptOnlyFromAmong("screens", "match", "process");
-        var command = new Command("bench", "Measure frames, the start, idling and memory.") { json, only, screen, scale };
+        var command = new Command("bench", "Measure frames, the start, idling and memory.")
+        {
+            json,
+            only,
+            screen,
+            scale,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -37,13 +43,13 @@ sealed class BenchCommand : IDevCommand
         bool Wanted(string part) => given.GetValue(only) is not { Length: > 0 } parts || parts.Contains(part);
         try
         {
-            var floor = Floor.Measure(given.GetValue(scale));
-            report.Note($"floor: {floor:0.00} ms a frame");
+            using var rig = new Rig(given.GetValue(scale));
+            report.Note($"floor: {rig.Floor:0.00} ms a frame");
             // The screens come first, while none of their code has run yet.
             if (Wanted("screens"))
-                ScreenBench.Run(report, floor, given.GetValue(scale), given.GetRequiredValue(screen));
+                ScreenBench.Run(report, rig, given.GetRequiredValue(screen));
             if (Wanted("match"))
-                MatchBench.Run(report, floor, given.GetValue(scale));
+                MatchBench.Run(report, rig);
             if (Wanted("process"))
                 ProcessBench.Run(report);
         }

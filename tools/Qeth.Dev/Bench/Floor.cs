@@ -16,6 +16,7 @@ static class Floor
     /// <summary>The median frame in milliseconds.</summary>
     public static double Measure(float scale)
     {
+        Raster.TuneToProcessor();
         var size = Viewport.PixelsAt(scale);
         var side = (int)(128 * scale);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
@@ -31,7 +32,12 @@ static class Floor
             var (canvas, start) = (surface.Canvas, Stopwatch.GetTimestamp());
             canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
             for (var i = 0; i < Gems; i++)
-                canvas.DrawImage(gem, i % GemsPerRow * side, i / GemsPerRow * side + (frame & 15), SKSamplingOptions.Default);
+                canvas.DrawImage(
+                    gem,
+                    i % GemsPerRow * side,
+                    i / GemsPerRow * side + (frame & 15),
+                    SKSamplingOptions.Default
+                );
             for (var i = 0; i < Dots; i++)
                 canvas.DrawCircle((i * 97 + frame & 1023) * scale, i * 19 * scale, 10 * scale, paint);
             canvas.DrawText($"Score {frame}", 40 * scale, 80 * scale, SKTextAlign.Left, font, paint);

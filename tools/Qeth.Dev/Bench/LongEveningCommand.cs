@@ -34,8 +34,16 @@ sealed class LongEveningCommand : IDevCommand
                 window.Show((painter ??= new ScenePainter(game.Scene)).Paint);
         }
 
+        using var pictures = new TempFolder();
         var wealthy = Preset.LateGame.With(game => game.Player.Crystals = 1_000_000);
-        using var player = Player.Boot(new() { Profile = wealthy, RunFrame = RunFrame });
+        using var player = Player.Boot(
+            new()
+            {
+                Profile = wealthy,
+                RunFrame = RunFrame,
+                PictureCache = pictures.Path,
+            }
+        );
         for (var date = 0; date < Dates; date++)
         {
             PlayDate(player, girlId: 1 + date % 8);
@@ -50,7 +58,7 @@ sealed class LongEveningCommand : IDevCommand
         player.Backend.WithPlayer(game =>
         {
             game.SetEnergy(20);
-            game.SetGirlEnergy(girlId, 3);
+            game.SetGirlEnergy(girlId, 16);
             return game;
         });
         player.FailsOnSnapBack = false;

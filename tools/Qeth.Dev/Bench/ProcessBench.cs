@@ -15,7 +15,11 @@ static class ProcessBench
 
     public static void Run(Report report)
     {
-        using var screen = new RunningProgram(null, "Xvfb", "-displayfd 1 -screen 0 1400x1000x24 -nolisten tcp -noreset".Split(' '));
+        using var screen = new RunningProgram(
+            null,
+            "Xvfb",
+            "-displayfd 1 -screen 0 1400x1000x24 -nolisten tcp -noreset".Split(' ')
+        );
         var display = ":" + screen.ReadLine();
         using var data = new TempFolder();
         try
@@ -33,8 +37,13 @@ static class ProcessBench
 
     static void SaveMidGame(TempFolder data)
     {
-        var setup = new PlayerSetup { Profile = Preset.MidGame, StartsAt = DateTimeOffset.Now, DataFolder = data.Path };
-        Player.Boot(setup).Dispose();
+        var setup = new PlayerSetup
+        {
+            Profile = Preset.MidGame,
+            StartsAt = DateTimeOffset.Now,
+            DataFolder = data.Path,
+        };
+        Rig.FillPictureCache(setup with { PictureCache = data.PathOf("pictures") });
     }
 
     static void MeasureStart(Report report, string display, TempFolder data)
@@ -65,7 +74,12 @@ static class ProcessBench
         var (before, watch) = (game.ReadUsage(), Stopwatch.StartNew());
         Thread.Sleep(IdleSpan);
         var after = game.ReadUsage();
-        report.Add("idle_cpu_percent", 100 * (after.Processor - before.Processor) / watch.Elapsed, 5, "on the map, with music");
+        report.Add(
+            "idle_cpu_percent",
+            100 * (after.Processor - before.Processor) / watch.Elapsed,
+            5,
+            "on the map, with music"
+        );
         game.Terminate();
         return after.Memory;
     }
@@ -73,10 +87,23 @@ static class ProcessBench
     static void MeasureMemory(Report report, string display, long onMap)
     {
         using var evening = RunningProgram.Ours(display, "Qeth.Dev", LongEveningCommand.Name);
-        var sizes = Enumerable.Range(0, LongEveningCommand.Dates).Select(_ => long.Parse(evening.ReadLine()) / Megabyte).ToList();
+        var sizes = Enumerable
+            .Range(0, LongEveningCommand.Dates)
+            .Select(_ => long.Parse(evening.ReadLine()) / Megabyte)
+            .ToList();
         var (early, last) = (sizes[SettledAfterDates - 1], sizes[^1]);
-        report.Add("rss_mb", Math.Max(onMap / Megabyte, sizes.Max()), 350, $"{onMap / Megabyte:0} MB on the map after a start");
-        report.Add("rss_growth_mb", last - early, 20, $"{early:0} MB after date {SettledAfterDates}, {last:0} MB after date {sizes.Count}");
+        report.Add(
+            "rss_mb",
+            Math.Max(onMap / Megabyte, sizes.Max()),
+            350,
+            $"{onMap / Megabyte:0} MB on the map after a start"
+        );
+        report.Add(
+            "rss_growth_mb",
+            last - early,
+            20,
+            $"{early:0} MB after date {SettledAfterDates}, {last:0} MB after date {sizes.Count}"
+        );
         evening.WaitForExit();
     }
 
@@ -85,10 +112,22 @@ static class ProcessBench
         var log = data.PathOf("qeth.log");
         File.Delete(log);
         var launched = DateTime.Now;
-        var game = RunningProgram.Ours(display, "Qeth.Desktop", "--data", data.Path, "--window", "540x960", "--renderer", "cpu");
+        var game = RunningProgram.Ours(
+            display,
+            "Qeth.Desktop",
+            "--data",
+            data.Path,
+            "--window",
+            "540x960",
+            "--renderer",
+            "cpu"
+        );
         for (; DateTime.Now - launched < RunningProgram.Patience; Thread.Sleep(100))
         {
-            if (File.Exists(log) && File.ReadLines(log).FirstOrDefault(line => line.EndsWith(Launcher.FirstScreenNote)) is { } note)
+            if (
+                File.Exists(log)
+                && File.ReadLines(log).FirstOrDefault(line => line.EndsWith(Launcher.FirstScreenNote)) is { } note
+            )
             {
                 took = DateTime.Parse(note[..LogFile.TimeFormat.Length], CultureInfo.InvariantCulture) - launched;
                 return game;

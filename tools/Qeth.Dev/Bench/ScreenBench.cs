@@ -7,9 +7,9 @@ static class ScreenBench
 
     sealed record Timing(string Name, double LongestOpening, double Median);
 
-    public static void Run(Report report, double floor, float scale, string filter)
+    public static void Run(Report report, Rig rig, string filter)
     {
-        var timings = ShotSet.All(filter).Select(shot => Time(shot, scale)).ToList();
+        var timings = ShotSet.All(filter).Select(shot => Time(shot, rig)).ToList();
         if (timings.Count == 0)
             throw new JourneyFailure("No screen goes by that name");
         Tell("worst_screen_ratio", 3, timing => timing.Median);
@@ -18,17 +18,17 @@ static class ScreenBench
         void Tell(string key, double target, Func<Timing, double> time)
         {
             var slowest = timings.OrderByDescending(time).ToList();
-            var over = timings.Count(timing => time(timing) / floor > target);
-            report.Add(key, time(slowest[0]) / floor, target, $"{over} of {timings.Count} screens are over");
+            var over = timings.Count(timing => time(timing) / rig.Floor > target);
+            report.Add(key, time(slowest[0]) / rig.Floor, target, $"{over} of {timings.Count} screens are over");
             foreach (var timing in slowest.Take(Listed))
                 report.Note($"{time(timing), 7:0.00} ms  {timing.Name}");
         }
     }
 
-    static Timing Time(Shot shot, float scale)
+    static Timing Time(Shot shot, Rig rig)
     {
-        using var timer = new FrameTimer(scale);
-        using var player = Player.Boot(shot.Setup! with { RunFrame = timer.RunFrame, OnFault = _ => { } });
+        using var timer = new FrameTimer(rig.Scale);
+        using var player = rig.Boot(shot.Setup! with { OnFault = _ => { } }, timer);
         player.FailsOnSnapBack = false;
 
         timer.Frames.Clear();

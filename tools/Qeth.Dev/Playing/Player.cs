@@ -136,6 +136,7 @@ sealed partial class Player : IDisposable
                 ContentHost = Setup.ContentHost,
                 AdjustBackend = Setup.Profile.ApplyTo,
                 FailSignIn = Setup.FailSignIn,
+                PictureCache = Setup.PictureCache,
                 IsLockstep = true,
                 OnLog = watchdog.Read,
                 HttpHandler = new Interceptor(() => Intercept),

@@ -24,6 +24,9 @@ sealed record PlayerSetup
     /// <summary>Null keeps the player's files in a temporary folder.</summary>
     public string? DataFolder { get; init; }
 
+    /// <inheritdoc cref="Desktop.GameSetup.PictureCache"/>
+    public string? PictureCache { get; init; }
+
     /// <summary>Where <see cref="Player.Shot"/> saves; null saves nothing.</summary>
     public string? ShotFolder { get; init; }
     public bool EchoesLog { get; init; }

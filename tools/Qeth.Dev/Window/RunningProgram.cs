@@ -51,7 +51,8 @@ sealed class RunningProgram : IDisposable
     {
         var deadline = DateTime.UtcNow + Patience;
         for (; !condition(); Thread.Sleep(10))
-            Assert.True(DateTime.UtcNow < deadline, "What was waited for did not come.");
+            if (DateTime.UtcNow > deadline)
+                throw new TimeoutException("What was waited for did not come.");
     }
 
     static string AssemblyOf(string project) => Path.Combine(AppContext.BaseDirectory, project + ".dll");

@@ -154,6 +154,7 @@ public partial class AssetBundleManager
     {
         var name = bundle.Version.Name;
         bundles[name] = bundle;
+        PictureCache.Current.Prepare(bundle.Content);
         Log.Info("Bundle was loaded: " + name);
         if (loadingProgress is null)
             return;

@@ -8,7 +8,7 @@ static class AssetKinds
     /// </summary>
     public static readonly AssetKind[] All =
     [
-        AssetKind.Of(".svg", file => Sprite.FromSvg(file.ReadText(), file.Id)),
+        AssetKind.Of(".svg", file => Sprite.FromSvg(file.ReadText(), file.Id, PictureCache.Current)),
         AssetKind.Of(".atlas.json", SpriteAtlas.Read),
         AssetKind.Of(".tsv", file => file.ReadText()),
         AssetKind.Of(".sound.json", file => AudioClip.Parse(file.ReadText())),
@@ -17,6 +17,8 @@ static class AssetKinds
 
     sealed class RegisteredArt : IArtSource
     {
+        public PictureCache Pictures => PictureCache.Current;
+
         public T Require<T>(string id)
             where T : class =>
             ResourceManager.Instance.GetResource<T>(id) ?? throw new InvalidDataException($"It needs '{id}'.");

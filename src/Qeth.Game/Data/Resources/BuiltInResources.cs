@@ -5,6 +5,8 @@ public sealed class BuiltInResources
 {
     readonly AssetBundle assets = Embedded("assets/");
 
+    BuiltInResources() => PictureCache.Current.Prepare(assets);
+
     static BuiltInResources Current => Scene.Current.GetOrAdd(() => new BuiltInResources());
 
     /// <summary>The table "Localization/BaseLocalization": the topic files joined under the header of the first.</summary>
