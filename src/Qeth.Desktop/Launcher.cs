@@ -27,8 +27,7 @@ static class Launcher
         CompileAhead(data);
         if (contentHost is null)
             LocalBackend.Preload();
-        // The first picture painted is slow, so it is painted while the window and the backend start.
-        var icon = Task.Run(PaintIcon);
+        var icon = Task.Run(() => PaintIcon(data));
         using var window = new GameWindow(size, renderer);
         using var speakers = AudioDevice.TryOpen();
         using var game = Assemble(
@@ -78,10 +77,11 @@ static class Launcher
         );
     }
 
-    static SKImage PaintIcon()
+    static SKImage PaintIcon(DataFolder data)
     {
         using var svg = new StreamReader(typeof(BuiltInResources).Assembly.GetManifestResourceStream(IconFile)!);
-        return Sprite.FromSvg(svg.ReadToEnd()).Rasterise(IconSide, IconSide);
+        using var cache = new PictureCache(data.PictureCache);
+        return Sprite.FromSvg(svg.ReadToEnd(), cache: cache).Rasterise(IconSide, IconSide);
     }
 
     static GameSession Assemble(GameSetup setup)

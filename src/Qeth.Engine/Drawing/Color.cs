@@ -10,6 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    public static Color From(SKColor color) => FromBytes(color.Red, color.Green, color.Blue, color.Alpha);
+
     /// <summary>Reads "#rrggbb" or "#rrggbbaa"; the "#" may be left out.</summary>
     public static Color FromHex(string hex)
     {

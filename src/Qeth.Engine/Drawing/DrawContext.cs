@@ -58,14 +58,11 @@ public readonly struct DrawContext
     /// <summary>The whole number of pixels that a length is rasterised to.</summary>
     public int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * RasterScale));
 
-    /// <summary>Draws a sprite, rasterised for the size of <paramref name="area"/>.</summary>
-    public void DrawSprite(Sprite sprite, SKRect area, Color tint) =>
-        DrawImage(Scene.Current.Rasters.Get(sprite, Pixels(area.Width), Pixels(area.Height)), area, tint);
-
     /// <summary>Draws a raster. One that is upright and of the right size is copied pixel for pixel.</summary>
     public void DrawImage(SKImage image, SKRect area, Color tint)
     {
-        AwaitRasters();
+        if (!AwaitRasters())
+            return;
         var paint = renderer.Brush.Tinting(tint.WithAlpha(tint.A * Alpha));
         var (width, height) = (area.Width * matrix.M11, area.Height * matrix.M22);
         if (
@@ -114,8 +111,8 @@ public readonly struct DrawContext
         Canvas.DrawRoundRectDifference(edge, hole, renderer.Brush.Filling(color.WithAlpha(color.A * Alpha)));
     }
 
-    /// <summary>Call between ordering rasters and drawing them on <see cref="Canvas"/>.</summary>
-    internal void AwaitRasters() => renderer.AwaitRasters();
+    /// <summary>Call between ordering rasters and drawing them. False when there is no need to draw.</summary>
+    internal bool AwaitRasters() => renderer.AwaitRasters();
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

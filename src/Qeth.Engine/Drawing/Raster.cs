@@ -26,6 +26,13 @@ public static class Raster
         return SKImage.FromBitmap(bitmap);
     }
 
+    internal static void DrawBlurred(SKCanvas canvas, SKImage image)
+    {
+        using var filter = SKImageFilter.CreateBlur(2, 2, SKShaderTileMode.Clamp, null, image.Info.Rect);
+        using var brush = new SKPaint { ImageFilter = filter };
+        canvas.DrawImage(image, 0, 0, Smooth, brush);
+    }
+
     internal static bool IsSolid(SKImage image)
     {
         using var pixmap = image.PeekPixels();

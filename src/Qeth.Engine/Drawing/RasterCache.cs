@@ -5,7 +5,7 @@ public sealed class RasterCache
 {
     const long BudgetBytes = 48 << 20;
 
-    readonly record struct Key(Sprite Sprite, int Width, int Height, float SliceScale);
+    readonly record struct Key(Sprite Sprite, int Width, int Height, float SliceScale, SKColor Dye);
 
     sealed class Entry(SKImage image)
     {
@@ -20,15 +20,14 @@ public sealed class RasterCache
     long frame;
 
     /// <summary>The sprite at that pixel size. The image is only good for a <see cref="DrawContext"/>, in this frame.</summary>
-    public SKImage Get(Sprite sprite, int width, int height) => Find(new Key(sprite, width, height, 0)).Image;
-
-    /// <summary>A sliced sprite stretched to that pixel size, its margins at <paramref name="scale"/> pixels a unit.</summary>
-    public SKImage GetSliced(Sprite sprite, int width, int height, float scale) =>
-        Find(new Key(sprite, width, height, scale)).Image;
+    /// <param name="dye">A lasting colour to multiply by. Tinting as it is drawn takes forty times as long as a copy.</param>
+    /// <param name="sliceScale">For a sliced sprite, which is stretched: the pixels a unit of its margins.</param>
+    public SKImage Get(Sprite sprite, int width, int height, Color? dye = null, float sliceScale = 0) =>
+        Find(new Key(sprite, width, height, sliceScale, dye?.ToSkia().WithAlpha(255) ?? SKColors.White)).Image;
 
     /// <summary>Whether the sprite has no transparent point. False until it has been rasterised at that size.</summary>
     internal bool IsSolid(Sprite sprite, int width, int height) =>
-        entries.TryGetValue(new Key(sprite, width, height, 0), out var entry)
+        entries.TryGetValue(new Key(sprite, width, height, 0, SKColors.White), out var entry)
         && (entry.IsSolid ??= Raster.IsSolid(entry.Image));
 
     internal RasterQueue Queue { get; } = new();
@@ -52,7 +51,11 @@ public sealed class RasterCache
     {
         if (!entries.TryGetValue(key, out var entry))
         {
-            entry = new Entry(key.SliceScale > 0 ? Stretch(key) : Order(key));
+            entry = new Entry(
+                key.SliceScale > 0 ? Stretch(key)
+                : key.Sprite.Sharp is { } sharp ? Blur(key, sharp)
+                : Order(key)
+            );
             entries[key] = entry;
             bytes += entry.Bytes;
         }
@@ -61,13 +64,41 @@ public sealed class RasterCache
     }
 
     SKImage Order(Key key) =>
-        Queue.Order(key.Width, key.Height, canvas => key.Sprite.PaintAtSize(canvas, key.Width, key.Height));
+        Queue.Order(
+            key.Width,
+            key.Height,
+            canvas =>
+            {
+                key.Sprite.PaintAtSize(canvas, key.Width, key.Height);
+                if (key.Dye != SKColors.White)
+                    canvas.DrawColor(key.Dye, SKBlendMode.Modulate);
+            }
+        );
+
+    // As the sprite would paint itself, but off the scene's thread.
+    SKImage Blur(Key key, Sprite sharp)
+    {
+        var size = sharp.BlurredSize;
+        var small = Get(sharp, size.Width, size.Height, Color.From(key.Dye));
+        using var soft = Queue.Followers.Order(size.Width, size.Height, canvas => Raster.DrawBlurred(canvas, small));
+        var area = SKRect.Create(key.Width, key.Height);
+        return Queue.Followers.Followers.Order(
+            key.Width,
+            key.Height,
+            canvas => canvas.DrawImage(soft, area, Raster.Smooth)
+        );
+    }
 
     SKImage Stretch(Key key)
     {
-        var (sprite, width, height, scale) = key;
+        var (sprite, width, height, scale, dye) = key;
         int Pixels(float units) => (int)MathF.Round(units * scale);
-        var source = Get(sprite, Pixels(sprite.Size.X), sprite.Border.Vertical == 0 ? height : Pixels(sprite.Size.Y));
+        var source = Get(
+            sprite,
+            Pixels(sprite.Size.X),
+            sprite.Border.Vertical == 0 ? height : Pixels(sprite.Size.Y),
+            Color.From(dye)
+        );
         var centre = new SKRectI(
             Pixels(sprite.Border.Left),
             Pixels(sprite.Border.Top),

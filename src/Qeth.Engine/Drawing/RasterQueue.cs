@@ -49,7 +49,10 @@ sealed class RasterQueue
     {
         if (IsEmpty)
             return;
-        Parallel.ForEach(Partitioner.Create(bands, EnumerablePartitionerOptions.NoBuffering), Paint);
+        if (bands is [var only])
+            Paint(only);
+        else
+            Parallel.ForEach(Partitioner.Create(bands, EnumerablePartitionerOptions.NoBuffering), Paint);
         bands.Clear();
         inUse.ForEach(item => item.Dispose());
         inUse.Clear();

@@ -42,10 +42,10 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     /// A node that lacks a raster is seldom alone. So the rest of the frame is first drawn to nowhere, which orders
     /// theirs too, and all are painted side by side.
     /// </summary>
-    public void AwaitRasters()
+    public bool AwaitRasters()
     {
         if (rasters.IsEmpty || isLookingAhead)
-            return;
+            return !isLookingAhead;
         isLookingAhead = true;
         foreach (ref readonly var item in list.Items[(current + 1)..])
         {
@@ -54,6 +54,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         }
         isLookingAhead = false;
         rasters.Finish();
+        return true;
     }
 
     public void Dispose()
@@ -109,7 +110,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
 
     static bool IsWorthDrawing(in DisplayList.Item item)
     {
-        if (item.Alpha < Invisible || item.World.GetDeterminant() == 0 || item.Node.GetType() == typeof(Node))
+        if (item.Alpha < Invisible || item.World.GetDeterminant() == 0 || !item.Node.Paints)
             return false;
         var overdraw = item.Node.Overdraw;
         return float.IsInfinity(overdraw)

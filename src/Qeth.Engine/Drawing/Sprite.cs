@@ -7,7 +7,6 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
 {
     Sprite? blurred;
     Sprite? greyed;
-    Dictionary<Color, Sprite>? dyed;
 
     /// <summary>The resource id, where there is one.</summary>
     public string Name { get; set; } = "";
@@ -26,65 +25,18 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
     public bool IsSliced => Border != default;
 
     /// <summary>The same picture out of focus.</summary>
-    public Sprite Blurred =>
-        blurred ??= new Sprite(
-            Size,
-            canvas =>
-            {
-                // Blurring a thumbnail looks the same as blurring the whole and costs next to nothing.
-                var (width, height) = (64, Math.Max(1, (int)(64 * Size.Y / Size.X)));
-                using var small = Rasterise(width, height);
-                using var filter = SKImageFilter.CreateBlur(
-                    2,
-                    2,
-                    SKShaderTileMode.Clamp,
-                    null,
-                    SKRect.Create(width, height)
-                );
-                using var brush = new SKPaint { ImageFilter = filter };
-                using var soft = Raster.Paint(width, height, to => to.DrawImage(small, 0, 0, Raster.Smooth, brush));
-                canvas.DrawImage(soft, SKRect.Create(Size.X, Size.Y), Raster.Smooth);
-            }
-        );
+    public Sprite Blurred => blurred ??= new Sprite(Size, PaintBlurred) { Sharp = this };
+
+    /// <summary>What this picture is the blurred form of.</summary>
+    internal Sprite? Sharp { get; private init; }
+
+    /// <summary>The pixels that are left of the picture when it is blurred.</summary>
+    internal SKSizeI BlurredSize => new(64, Math.Max(1, (int)(64 * Size.Y / Size.X)));
 
     /// <summary>The same picture without colour.</summary>
     public Sprite Greyed => greyed ??= Filtered([.. Luminance, .. Luminance, .. Luminance, 0, 0, 0, 1, 0]);
 
     static ReadOnlySpan<float> Luminance => [0.3f, 0.59f, 0.11f, 0, 0];
-
-    /// <summary>
-    /// The same picture multiplied by a colour once, when it is rasterised. Where many images wear a few lasting tints,
-    /// this draws several times faster than <see cref="Graphic.Color"/>.
-    /// </summary>
-    public Sprite Dyed(Color tint)
-    {
-        if (tint == Color.White)
-            return this;
-        if (!(dyed ??= []).TryGetValue(tint, out var sprite))
-            dyed[tint] = sprite = Filtered([
-                tint.R,
-                0,
-                0,
-                0,
-                0,
-                0,
-                tint.G,
-                0,
-                0,
-                0,
-                0,
-                0,
-                tint.B,
-                0,
-                0,
-                0,
-                0,
-                0,
-                tint.A,
-                0,
-            ]);
-        return sprite;
-    }
 
     /// <summary>
     /// Reads an SVG, whose view box is the natural size. The root element may carry <c>data-slice="left top right
@@ -127,6 +79,14 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
     {
         canvas.Scale(width / Size.X, height / Size.Y);
         Paint(canvas);
+    }
+
+    // Blurring a thumbnail looks the same as blurring the whole and costs next to nothing.
+    void PaintBlurred(SKCanvas canvas)
+    {
+        using var small = Rasterise(BlurredSize.Width, BlurredSize.Height);
+        using var soft = Raster.Paint(small.Width, small.Height, to => Raster.DrawBlurred(to, small));
+        canvas.DrawImage(soft, SKRect.Create(Size.X, Size.Y), Raster.Smooth);
     }
 
     Sprite Filtered(float[] colorMatrix) =>

@@ -39,7 +39,6 @@ public sealed class ParticleSystem : Graphic
             return;
 
         var pixels = Math.Min(LargestRaster, context.Pixels(emitter.Size.Most));
-        var image = Scene.Rasters.Get(sprite, pixels, pixels);
         var ownColor = Color.Lerp(Color, Color.White.WithAlpha(Color.A), emitter.Whiten);
         var (first, end) = emitter.Candidates(age);
         for (var number = first; number < end; number++)
@@ -47,9 +46,10 @@ public sealed class ParticleSystem : Graphic
             if (emitter.ParticleAt(number, age, seed * layers.Length + layer) is not { } particle)
                 continue;
             var color = colors.Length > 0 ? colors[particle.Shade] : ownColor;
+            var image = Scene.Rasters.Get(sprite, pixels, pixels, dye: color);
             context
                 .Transformed(Placement(particle, context.Size / 2))
-                .DrawImage(image, SKRect.Create(-0.5f, -0.5f, 1, 1), color.WithAlpha(color.A * particle.Opacity));
+                .DrawImage(image, SKRect.Create(-0.5f, -0.5f, 1, 1), Color.White.WithAlpha(color.A * particle.Opacity));
         }
     }
 

@@ -1,7 +1,14 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Qeth.Engine;
 
 public partial class Node
 {
+    static readonly ConcurrentDictionary<Type, bool> overridesOnDraw = new();
+
+    bool? paints;
+
     /// <summary>The opacity of this node and everything below it. A transparent node still takes input.</summary>
     public float Alpha
     {
@@ -40,6 +47,9 @@ public partial class Node
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>Most nodes only hold others.</summary>
+    internal bool Paints => paints ??= overridesOnDraw.GetOrAdd(GetType(), OverridesOnDraw);
+
     /// <summary>How far outside its rectangle the node may draw; beyond that it can be skipped when off screen.</summary>
     protected internal virtual float Overdraw => float.PositiveInfinity;
 
@@ -68,4 +78,7 @@ public partial class Node
         if (IsActiveInScene)
             Scene.Invalidate();
     }
+
+    static bool OverridesOnDraw(Type type) =>
+        type.GetMethod(nameof(OnDraw), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Node);
 }

@@ -2,15 +2,11 @@ namespace Qeth.Engine;
 
 /// <summary>
 /// The bitmaps of one figure on screen. The CPU turns a bitmap five times slower than it slides one, so each part is
-/// rasterised already turned and tinted, and a sway is drawn as rows that slide by different amounts.
+/// rasterised already turned and tinted, and only then swayed.
 /// </summary>
 sealed class PartRasters : IDisposable
 {
-    // In pixels: how far one band may slide against the next before the step shows.
-    const float MostStep = 0.4f;
-    const int ThinnestBand = 3;
-
-    readonly Dictionary<(Part, SKMatrix), (SKImage Image, SKPointI Corner)> rasters = [];
+    readonly Dictionary<(Part, SKMatrix), SwayingRaster> rasters = [];
     (float Density, SKColor Tint) look;
 
     /// <summary>Orders the bitmaps that the pose lacks.</summary>
@@ -30,36 +26,25 @@ sealed class PartRasters : IDisposable
     public void Draw(SKCanvas canvas, Skeleton skeleton)
     {
         canvas.Scale(1 / look.Density);
+        var toPixels = canvas.TotalMatrix;
+        if (toPixels is { ScaleX: > 0.999f and < 1.001f, ScaleY: > 0.999f and < 1.001f, SkewX: 0, SkewY: 0 })
+            canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(toPixels.TransX), MathF.Round(toPixels.TransY)));
         foreach (var (part, bone) in skeleton.ShownParts())
         {
-            var (image, corner) = rasters[(part, bone.World)];
-            DrawSwayed(canvas, image, corner, bone.Motion);
+            var motion = bone.Motion;
+            var shift = new Vector2(motion.TransX, motion.TransY) * look.Density;
+            rasters[(part, bone.World)].Draw(canvas, shift, motion.SkewX);
         }
     }
 
     public void Dispose()
     {
-        foreach (var (image, _) in rasters.Values)
-            image.Dispose();
+        foreach (var raster in rasters.Values)
+            raster.Dispose();
         rasters.Clear();
     }
 
-    void DrawSwayed(SKCanvas canvas, SKImage image, SKPointI corner, SKMatrix motion)
-    {
-        var left = corner.X + motion.TransX * look.Density;
-        var top = corner.Y + motion.TransY * look.Density;
-        var band = (int)Math.Max(ThinnestBand, Math.Min(image.Height, MostStep / Math.Abs(motion.SkewX)));
-        for (var row = 0; row < image.Height; row += band)
-        {
-            var x = left + motion.SkewX * (corner.Y + row + band / 2f);
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(x, top + row, image.Width, band));
-            canvas.DrawImage(image, x, top, Raster.Smooth);
-            canvas.Restore();
-        }
-    }
-
-    (SKImage, SKPointI) Rasterise(RasterQueue queue, Part part, SKMatrix world)
+    SwayingRaster Rasterise(RasterQueue queue, Part part, SKMatrix world)
     {
         var toPixels = SKMatrix.CreateScale(look.Density, look.Density).PreConcat(world);
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(toPixels.MapRect(part.Bounds), outwards: true), 1, 1);
@@ -75,6 +60,6 @@ sealed class PartRasters : IDisposable
                     canvas.DrawColor(look.Tint, SKBlendMode.Modulate);
             }
         );
-        return (image, pixels.Location);
+        return new SwayingRaster(image, pixels.Location);
     }
 }

@@ -50,8 +50,8 @@ public class SkeletonGraphic : Graphic
         canvas.Scale(scale);
         var pixelsPerUnit = Density(canvas.TotalMatrix, scale * context.RasterScale);
         rasters.Order(Scene.Rasters.Queue, Skeleton, pixelsPerUnit, Color.ToSkia().WithAlpha(255));
-        context.AwaitRasters();
-        rasters.Draw(canvas, Skeleton);
+        if (context.AwaitRasters())
+            rasters.Draw(canvas, Skeleton);
         canvas.RestoreToCount(saved);
     }
 

@@ -23,6 +23,7 @@ public enum FillDirection
 public class Image : Graphic
 {
     SKSizeI lastRaster;
+    (Color Color, long? Since, bool IsAnimated) lastHue;
 
     public Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain)
     {
@@ -94,20 +95,26 @@ public class Image : Graphic
         var corner = (context.Size - natural * scale) * new Vector2(Focus.X, 1 - Focus.Y) - scale * sprite.Outset;
         var area = SKRect.Create(corner.X, corner.Y, sprite.Size.X * scale.X, sprite.Size.Y * scale.Y);
         lastRaster = new SKSizeI(context.Pixels(area.Width), context.Pixels(area.Height));
-        context.DrawSprite(sprite, area, Color);
+        DrawTinted(context, sprite, area, sliceScale: 0);
     }
 
     void DrawSliced(in DrawContext context, Sprite sprite)
     {
         var scale = SliceScale(sprite, context.Size);
         var area = SKRect.Inflate(context.Bounds, sprite.Outset * scale, sprite.Outset * scale);
-        var image = Scene.Rasters.GetSliced(
-            sprite,
-            context.Pixels(area.Width),
-            context.Pixels(area.Height),
-            scale * context.RasterScale
-        );
-        context.DrawImage(image, area, Color);
+        DrawTinted(context, sprite, area, scale * context.RasterScale);
+    }
+
+    // A colour is rasterised with the picture, unless it is changing from frame to frame.
+    void DrawTinted(in DrawContext context, Sprite sprite, SKRect area, float sliceScale)
+    {
+        var (hue, frame) = (Color.WithAlpha(1), Scene.Clock.Frame);
+        if (hue != lastHue.Color)
+            lastHue = (hue, frame, IsAnimated: lastHue.Since == frame - 1);
+        var lasts = !lastHue.IsAnimated || lastHue.Since != frame;
+        var (width, height) = (context.Pixels(area.Width), context.Pixels(area.Height));
+        var image = Scene.Rasters.Get(sprite, width, height, lasts ? hue : null, sliceScale);
+        context.DrawImage(image, area, lasts ? Color.White.WithAlpha(Color.A) : Color);
     }
 
     /// <summary>A pill's ends follow its height; other margins shrink only where they would overlap.</summary>

@@ -52,10 +52,13 @@ public sealed class FieldCell : Node
         CurrentState = state;
         CurrentGem?.SetState(state);
         sprite.Active = true;
-        sprite.Sprite = hexagon?.Dyed(GemLooks.Shade(state));
+        (sprite.Sprite, sprite.Color) = (hexagon, GemLooks.Shade(state));
         glow.Active = state is GemState.Touched or GemState.Touchable;
         if (glow.Active && CurrentGem is { } gem)
-            glow.Sprite = halo?.Dyed(GemLooks.Link(gem.GemColor).WithAlpha(state == GemState.Touched ? 0.8f : 0.25f));
+            (glow.Sprite, glow.Color) = (
+                halo,
+                GemLooks.Link(gem.GemColor).WithAlpha(state == GemState.Touched ? 0.8f : 0.25f)
+            );
         UpdateCellBackground();
     }
 

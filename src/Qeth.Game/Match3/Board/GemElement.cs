@@ -68,7 +68,7 @@ public abstract partial class GemElement : Node
     public void SetState(GemState state)
     {
         CurrentState = state;
-        icon.Sprite = picture?.Dyed(GemLooks.Shade(state));
+        (icon.Sprite, icon.Color) = (picture, GemLooks.Shade(state));
     }
 
     /// <summary>Takes the gem off its cell and frees the view.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Qeth.Dev;
 using Qeth.Engine;
-using static Qeth.Tests.Window.RunningProgram;
+using static Qeth.Dev.RunningProgram;
 
 namespace Qeth.Tests.Window;
 

@@ -1,0 +1,56 @@
+namespace Qeth.Engine;
+
+/// <summary>
+/// A part's bitmap in slow motion. Shifting it by a fraction of a pixel takes fifteen times as long as copying it, so
+/// the shifted bitmap is kept until the part has moved far enough to show.
+/// </summary>
+/// <param name="corner">Where the bitmap lies at rest, in pixels from the figure's origin.</param>
+sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
+{
+    // In pixels: the least movement that shows, and how far one band of rows may slide against the next.
+    const float Step = 0.25f;
+    const float MostStep = 0.4f;
+    const int ThinnestBand = 3;
+
+    /// <summary>In pixels from rest: how far right the top and the bottom row are, and how far down all are.</summary>
+    Vector3 pose;
+    SKImage? moved;
+    SKPointI movedBy;
+
+    public void Draw(SKCanvas canvas, Vector2 shift, float skew)
+    {
+        var wanted = new Vector3(shift.X + skew * corner.Y, shift.X + skew * (corner.Y + atRest.Height), shift.Y);
+        var change = Vector3.Abs(wanted - pose);
+        if (Math.Max(change.X, Math.Max(change.Y, change.Z)) >= Step)
+            MoveTo(wanted);
+        canvas.DrawImage(moved ?? atRest, corner.X + movedBy.X, corner.Y + movedBy.Y, Raster.Smooth);
+    }
+
+    public void Dispose()
+    {
+        atRest.Dispose();
+        moved?.Dispose();
+    }
+
+    void MoveTo(Vector3 wanted)
+    {
+        pose = wanted;
+        movedBy = new SKPointI((int)MathF.Floor(Math.Min(pose.X, pose.Y)), (int)MathF.Floor(pose.Z));
+        moved?.Dispose();
+        moved = Raster.Paint(atRest.Width + (int)Math.Abs(pose.Y - pose.X) + 2, atRest.Height + 1, PaintBands);
+    }
+
+    // A lean is drawn as bands of rows that slide by different amounts.
+    void PaintBands(SKCanvas canvas)
+    {
+        var slope = (pose.Y - pose.X) / atRest.Height;
+        var band = (int)Math.Max(ThinnestBand, Math.Min(atRest.Height + 1, MostStep / Math.Abs(slope)));
+        for (var row = 0; row <= atRest.Height; row += band)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(0, row, canvas.DeviceClipBounds.Width, band));
+            canvas.DrawImage(atRest, pose.X + slope * (row + band / 2f) - movedBy.X, pose.Z - movedBy.Y, Raster.Smooth);
+            canvas.Restore();
+        }
+    }
+}
