@@ -31,7 +31,14 @@ partial class UIMapWindow
     static Node[] LeftIcons() => [new UICalendar()];
 
     // Things to play or watch.
-    static Node[] RightIcons() => [new UIGatcha(), new UIPuzzleEventRatingControl(), new BorrowGirlIcon(), new DungeonIcon(), new UICrosspromoIcon()];
+    static Node[] RightIcons() =>
+        [
+            new UIGatcha(),
+            new UIPuzzleEventRatingControl(),
+            new BorrowGirlIcon(),
+            new DungeonIcon(),
+            new UICrosspromoIcon(),
+        ];
 
     static Zone Landmark(ZoneType type, float x, float y) => new Zone(type, coinSide: -Math.Sign(x)).At(x, y);
 

@@ -16,7 +16,11 @@ partial class SettingsPanel
 
     /// <summary>A line of the settings: what it is about, then its control.</summary>
     internal static RowGroup Line(string iconId, string titleKey, Node control) =>
-        Row(Icon(iconId, 80), Heading(titleKey).AtSize(Theme.BodySize).OneLine().Aligned(TextAlign.Left).FillWidth(), control)
+        Row(
+                Icon(iconId, 80),
+                Heading(titleKey).AtSize(Theme.BodySize).OneLine().Aligned(TextAlign.Left).FillWidth(),
+                control
+            )
             .Tall(136)
             .FillWidth();
 
@@ -29,8 +33,15 @@ partial class SettingsPanel
                         Row(
                                 Icon("tab_profile", 150),
                                 Column(
-                                        usernicknameText = Number(Theme.TitleSize).OverArt().Aligned(TextAlign.Left).FillWidth(),
-                                        userIdText = Number(32).OverArt().Tinted(Theme.Gold).Aligned(TextAlign.Left).FillWidth()
+                                        usernicknameText = Number(Theme.TitleSize)
+                                            .OverArt()
+                                            .Aligned(TextAlign.Left)
+                                            .FillWidth(),
+                                        userIdText = Number(32)
+                                            .OverArt()
+                                            .Tinted(Theme.Gold)
+                                            .Aligned(TextAlign.Left)
+                                            .FillWidth()
                                     )
                                     .Spaced(0)
                                     .FillWidth()
@@ -49,16 +60,31 @@ partial class SettingsPanel
                     languageComboBox = new UILanguageComboBox()
                 ),
                 Section(
-                    Line("icon_link", "profile_account", logInToGPButton = PrimaryButton().Small(ActionWidth).Named("link_account")),
+                    Line(
+                        "icon_link",
+                        "profile_account",
+                        logInToGPButton = PrimaryButton().Small(ActionWidth).Named("link_account")
+                    ),
                     Divider(),
-                    Line("icon_mail", "profile_feedback", feedBackButton = SecondaryButton("profile_write").Small(ActionWidth).Named("feedback")),
+                    Line(
+                        "icon_mail",
+                        "profile_feedback",
+                        feedBackButton = SecondaryButton("profile_write").Small(ActionWidth).Named("feedback")
+                    ),
                     Divider(),
-                    Line("icon_reset", "profile_progress", resetProgressButton = SecondaryButton("profile_start_over").Small(ActionWidth).Named("reset_progress"))
+                    Line(
+                        "icon_reset",
+                        "profile_progress",
+                        resetProgressButton = SecondaryButton("profile_start_over")
+                            .Small(ActionWidth)
+                            .Named("reset_progress")
+                    )
                 ),
                 Row(clientVersionText = Caption().OnDark()).Padded(Theme.Gap, 6).On(Pill())
             )
             .Packed(Anchor.Top)
             .Fill();
 
-    static ColumnGroup Section(params IEnumerable<Node> lines) => Column(lines).Spaced(0).Padded(40, Theme.SmallGap).FillWidth().On(SmallCard());
+    static ColumnGroup Section(params IEnumerable<Node> lines) =>
+        Column(lines).Spaced(0).Padded(40, Theme.SmallGap).FillWidth().On(SmallCard());
 }

@@ -9,13 +9,23 @@ public sealed partial class SettingsPanel : View
     public void Init(Node lockedShadow)
     {
         var settings = StaticData.Data.SettingsData;
-        soundMuteButton.Init(settings.IsSoundOn, isOn => Switched(SettingsData.SoundKey, isOn, SoundManager.Instance.MuteSounds));
-        replicaMuteButton.Init(settings.IsReplicasOn, isOn => Switched(SettingsData.ReplicasKey, isOn, SoundManager.Instance.MuteReplicas));
+        soundMuteButton.Init(
+            settings.IsSoundOn,
+            isOn => Switched(SettingsData.SoundKey, isOn, SoundManager.Instance.MuteSounds)
+        );
+        replicaMuteButton.Init(
+            settings.IsReplicasOn,
+            isOn => Switched(SettingsData.ReplicasKey, isOn, SoundManager.Instance.MuteReplicas)
+        );
         languageComboBox.Init();
         logInToGPButton.OnClick(GooglePlayManager.Instance.Link).OnClick(Refresh);
         feedBackButton.OnClick(() => UIPopupManager.Instance.ShowPopup(UIpopupType.FeedbackPopup));
         resetProgressButton.OnClick(() =>
-            UIPopupManager.Instance.ShowPopup(UIpopupType.ResetPopup, new ResetPopupInfo("warning", "clear_progress"), confirm: _ => ResetProgress(lockedShadow))
+            UIPopupManager.Instance.ShowPopup(
+                UIpopupType.ResetPopup,
+                new ResetPopupInfo("warning", "clear_progress"),
+                confirm: _ => ResetProgress(lockedShadow)
+            )
         );
     }
 
@@ -41,6 +51,8 @@ public sealed partial class SettingsPanel : View
         NewServerManager.Instance.SendEvent(new AnalyticResetData { message = "Reset" });
         lockedShadow.Active = true;
         var unlock = lockedShadow.After(LongestLockSeconds, () => lockedShadow.Active = false).Unscaled();
-        NewServerManager.Instance.ResetProgress(MainInterface.Instance.ReInit).OnFailure(_ => unlock.Kill(complete: true));
+        NewServerManager
+            .Instance.ResetProgress(MainInterface.Instance.ReInit)
+            .OnFailure(_ => unlock.Kill(complete: true));
     }
 }

@@ -15,5 +15,6 @@ public sealed class UIInventoryElement : View
             content.Init(new ZoneReward { ItemId = info.Id, Count = info.Count });
     }
 
-    protected override Node Build() => new Node(vacancy = Tile().Faded(0.45f), content = new RewardElement(Side)).Sized(Side);
+    protected override Node Build() =>
+        new Node(vacancy = Tile().Faded(0.45f), content = new RewardElement(Side)).Sized(Side);
 }

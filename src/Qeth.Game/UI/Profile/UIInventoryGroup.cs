@@ -14,7 +14,11 @@ public sealed class UIInventoryGroup(string titleKey, string iconId, string empt
     public void Init(List<ItemStaticData> items)
     {
         var cells = (items.Count + Columns - 1) / Columns * Columns;
-        elements.Show(Enumerable.Range(0, cells), place => place, (cell, place) => cell.Init(items.ElementAtOrDefault(place)));
+        elements.Show(
+            Enumerable.Range(0, cells),
+            place => place,
+            (cell, place) => cell.Init(items.ElementAtOrDefault(place))
+        );
         emptyText.Active = items.Count == 0;
     }
 
@@ -23,7 +27,9 @@ public sealed class UIInventoryGroup(string titleKey, string iconId, string empt
         var grid = Grid(Columns).Spaced(20);
         elements = new(grid, _ => new UIInventoryElement());
         return Column(
-                Row(Icon(iconId, 68), Heading(titleKey).OneLine().Aligned(TextAlign.Left).FillWidth()).Spaced(Theme.SmallGap).FillWidth(),
+                Row(Icon(iconId, 68), Heading(titleKey).OneLine().Aligned(TextAlign.Left).FillWidth())
+                    .Spaced(Theme.SmallGap)
+                    .FillWidth(),
                 grid,
                 emptyText = Paragraph(emptyKey).Tinted(Theme.Muted)
             )

@@ -22,7 +22,11 @@ public sealed class UILanguageComboBox : View
 
     protected override Node Build() =>
         Column(
-                mainRect = SettingsPanel.Line("icon_language", "profile_language", mainButton = SecondaryButton().Small(380).WithIcon("icon_down").Silent().Named("language")),
+                mainRect = SettingsPanel.Line(
+                    "icon_language",
+                    "profile_language",
+                    mainButton = SecondaryButton().Small(380).WithIcon("icon_down").Silent().Named("language")
+                ),
                 fullRect = Row(languageButtons.Values).Spaced(Theme.SmallGap).Tall(mainRect.Height).FillWidth()
             )
             .FillWidth();

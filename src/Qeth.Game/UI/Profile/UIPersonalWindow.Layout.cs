@@ -24,8 +24,16 @@ partial class UIPersonalWindow
                 skillsPanel = ScrollList(skillRows),
                 inventoryPanel = ScrollList(
                     Column(
-                            powerUpsGroup = new UIInventoryGroup("profile_power_ups", "gem_rainbow", "profile_no_power_ups"),
-                            collectableItemsGroup = new UIInventoryGroup("profile_keepsakes", "item_seashell", "profile_no_keepsakes")
+                            powerUpsGroup = new UIInventoryGroup(
+                                "profile_power_ups",
+                                "gem_rainbow",
+                                "profile_no_power_ups"
+                            ),
+                            collectableItemsGroup = new UIInventoryGroup(
+                                "profile_keepsakes",
+                                "item_seashell",
+                                "profile_no_keepsakes"
+                            )
                         )
                         .Padded(new Insets(0, 4, 0, Theme.Gap))
                 ),

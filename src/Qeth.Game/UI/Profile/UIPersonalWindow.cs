@@ -26,12 +26,15 @@ public sealed partial class UIPersonalWindow : SubWindow
         settingsPanel.Active = currentTab == MenuButtonType.Settings;
 
         skills.Show(StaticData.Data.UserSkills, skill => skill.Id, (row, skill) => row.Init(skill));
-        powerUpsGroup.Init([.. Owned(ItemType.PowerUp).OrderBy(item => item.CostCurrencyType).ThenBy(item => item.Cost)]);
+        powerUpsGroup.Init([
+            .. Owned(ItemType.PowerUp).OrderBy(item => item.CostCurrencyType).ThenBy(item => item.Cost),
+        ]);
         collectableItemsGroup.Init([.. Owned(ItemType.Collectable)]);
         settingsPanel.Refresh();
     }
 
     public override void SetTab(MenuButtonType buttonType) => currentTab = buttonType;
 
-    static IEnumerable<ItemStaticData> Owned(ItemType type) => StaticData.Data.Items.Where(item => item.Type == type && item.Count > 0);
+    static IEnumerable<ItemStaticData> Owned(ItemType type) =>
+        StaticData.Data.Items.Where(item => item.Type == type && item.Count > 0);
 }

@@ -93,6 +93,22 @@ public class MatchEndTests : RunningDate
         Assert.False(Player.Sees<MatchResultPopup>());
     }
 
+    [Fact]
+    public void Without_videos_a_win_pays_double_at_once()
+    {
+        Start();
+        (StaticData.Data.Consts.IsShowAds, Match.GoalScore) = (false, 0);
+        Player.WaitForServer();
+        var coins = Maindata.Current.SoftCurrency;
+
+        Player.WinMatch();
+        Player.WaitForServer();
+
+        Assert.False(Player.Sees("result_video"));
+        Assert.Single(Player.Actions, ActionNames.AddAdditionalCurrencyForWinAndAds);
+        Assert.Equal(coins + int.Parse(Player.TextOf("reward_money")), Maindata.Current.SoftCurrency);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -23,10 +23,16 @@ public sealed class OfferIcons : View, IRailItem
 
     public void Refresh()
     {
-        var promos = StaticData.Data.Promo.Where(promo => promo.IsActive).ToLookup(promo => promo.Type == PromoType.GirlPack);
+        var promos = StaticData
+            .Data.Promo.Where(promo => promo.IsActive)
+            .ToLookup(promo => promo.Type == PromoType.GirlPack);
         promoElements.Show(promos[false], promo => promo.Id, InitPromo);
         girlPackElements.Show(promos[true], promo => promo.Id, InitPromo);
-        eventElements.Show(StaticData.Data.Events.Where(info => info.IsActive), info => info.Id, (icon, info) => icon.Init(info, controller.OnEventClick));
+        eventElements.Show(
+            StaticData.Data.Events.Where(info => info.IsActive),
+            info => info.Id,
+            (icon, info) => icon.Init(info, controller.OnEventClick)
+        );
         girlPacks.Columns = Math.Clamp(promos[true].Count(), 1, PROMO_IN_LINE);
         ShowGroup(promos[true].FirstOrDefault());
     }
@@ -42,7 +48,14 @@ public sealed class OfferIcons : View, IRailItem
         eventElements = new(events, id => new UIEventElement(id));
         girlPackElements = new(girlPacks, id => new UIPromoElement(id));
         invisibleBack = TapArea("close_girl_packs").Sized(2 * Screen.Width, 2 * Screen.Height).Floating();
-        girlPromoPanel = Column(invisibleBack, Column(Caption("hub_girl_packs").OnDark(), girlPacks).Spaced(Theme.SmallGap).Padded(Theme.Gap).On(Panel()).Blocking())
+        girlPromoPanel = Column(
+                invisibleBack,
+                Column(Caption("hub_girl_packs").OnDark(), girlPacks)
+                    .Spaced(Theme.SmallGap)
+                    .Padded(Theme.Gap)
+                    .On(Panel())
+                    .Blocking()
+            )
             .Pin(Anchor.TopLeft, RailIcon.Side + Theme.Gap, Theme.Gap)
             .Layered(1)
             .Hidden();

@@ -19,7 +19,9 @@ public sealed class UIPromoElement(int promoId) : RailIcon("promo_" + promoId)
     }
 
     static bool TurnsAdsOff(PromoPosition position) =>
-        StaticData.Data.FindShopPack(position.OriginShopPack)?.Items.Exists(item => item.Type == ItemType.InterstitialAdsDisabler) == true;
+        StaticData
+            .Data.FindShopPack(position.OriginShopPack)
+            ?.Items.Exists(item => item.Type == ItemType.InterstitialAdsDisabler) == true;
 
     // Once, or a server that still lists the promotion would be asked again by the refresh that its answer causes.
     void RequestUpdate()

@@ -11,7 +11,12 @@ partial class UIFacebookPopup
             Heading("follow_us_title"),
             Vignette(Layers(Picture("FBBackground"), Icon("FBFollow", 300)), 380),
             description = Paragraph(),
-            Amount(Icon(StaticConsts.HARD_CURRENCY_RES_ID, 96), Number(Theme.TitleSize).Showing(Reward)).Padded(Theme.LargeGap, Theme.SmallGap).On(GoldTile()),
-            Row(cancelButton = SecondaryButton("follow_us_later").Named("cancel"), confirmButton = PrimaryButton("follow_us_confirm").Named("confirm"))
+            Amount(Icon(StaticConsts.HARD_CURRENCY_RES_ID, 96), Number(Theme.TitleSize).Showing(Reward))
+                .Padded(Theme.LargeGap, Theme.SmallGap)
+                .On(GoldTile()),
+            Row(
+                cancelButton = SecondaryButton("follow_us_later").Named("cancel"),
+                confirmButton = PrimaryButton("follow_us_confirm").Named("confirm")
+            )
         );
 }

@@ -11,5 +11,6 @@ public sealed class UIFacebookPromo : RailIcon, IRailItem
         MainButton.OnClick(() => UIPopupManager.Instance.ShowPopup(UIpopupType.FacebookPromoPopup));
     }
 
-    public void Refresh() => Active = BuildSettings.Current.SocialPage != "" && !StaticData.Data.Profile.FacebookRewardTaken;
+    public void Refresh() =>
+        Active = BuildSettings.Current.SocialPage != "" && !StaticData.Data.Profile.FacebookRewardTaken;
 }

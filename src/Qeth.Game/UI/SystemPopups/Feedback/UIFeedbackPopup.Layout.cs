@@ -14,7 +14,9 @@ partial class UIFeedbackPopup
             Vignette(Layers(Picture("zone_6_popup_image"), Glow(380), Icon("icon_mail", 190).Rotated(8)), 260),
             Paragraph("feedback_description"),
             emailInput = TextField("feedback_email").Named("email").Holding(emailOutline = Frame(Theme.Rose).Hidden()),
-            input = TextField("feedback_message", multiline: true).Named("message").Holding(messageOutline = Frame(Theme.Rose).Hidden()),
+            input = TextField("feedback_message", multiline: true)
+                .Named("message")
+                .Holding(messageOutline = Frame(Theme.Rose).Hidden()),
             confirmButton = PrimaryButton("feedback_send").Named("confirm")
         );
 }

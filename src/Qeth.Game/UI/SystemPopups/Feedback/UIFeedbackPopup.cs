@@ -43,7 +43,10 @@ public sealed partial class UIFeedbackPopup : UIBasePopup
             return;
         var message = FeedbackMail.WithSingleSpaces(input.Text);
         if (FeedbackMail.IsWorthSending(message, Locale.Current))
-            NewServerManager.Instance.SendEmail(Subject, $"{message}\n\n{FeedbackMail.Signature}, email: {emailInput.Text}");
+            NewServerManager.Instance.SendEmail(
+                Subject,
+                $"{message}\n\n{FeedbackMail.Signature}, email: {emailInput.Text}"
+            );
         OnCancel();
     }
 }

@@ -5,7 +5,10 @@ partial class UIRateUsPopup
     const float FadeSeconds = 0.1f;
     const float ResizeSeconds = 0.2f;
 
-    readonly Button[] stars = [.. Enumerable.Range(1, 5).Select(n => Tappable(Icon("icon_star_empty", 128)).Named("star_" + n).Sized(140))];
+    readonly Button[] stars =
+    [
+        .. Enumerable.Range(1, 5).Select(n => Tappable(Icon("icon_star_empty", 128)).Named("star_" + n).Sized(140)),
+    ];
 
     ColumnGroup steps = null!;
     Node starsTransform = null!;
@@ -17,7 +20,10 @@ partial class UIRateUsPopup
     protected override Node Build() =>
         Dialog(
             Heading("rate_us_title"),
-            Vignette(Layers(Picture("zone_1_popup_image"), Picture("girl_1_match").Sized(400, 490).Pin(Anchor.Top, 0, -4)), 360),
+            Vignette(
+                Layers(Picture("zone_1_popup_image"), Picture("girl_1_match").Sized(400, 490).Pin(Anchor.Top, 0, -4)),
+                360
+            ),
             steps = Column(
                     Paragraph("rate_us_description"),
                     starsTransform = Row(stars).Spaced(Theme.SmallGap),
@@ -28,7 +34,10 @@ partial class UIRateUsPopup
                         )
                         .FillWidth()
                         .Hidden(),
-                    thanks = Column(Icon("icon_date", 130), Heading("rate_us_thanks").FillWidth()).Spaced(Theme.SmallGap).FillWidth().Hidden()
+                    thanks = Column(Icon("icon_date", 130), Heading("rate_us_thanks").FillWidth())
+                        .Spaced(Theme.SmallGap)
+                        .FillWidth()
+                        .Hidden()
                 )
                 .Packed(Anchor.Top)
                 .FillWidth()
@@ -45,6 +54,13 @@ partial class UIRateUsPopup
             part.Active = shown.Contains(part);
         }
         steps.KillTweens();
-        steps.Tall(height).Animate(height, steps.PreferredHeight(Theme.DialogInnerWidth), ResizeSeconds, value => steps.Height = value);
+        steps
+            .Tall(height)
+            .Animate(
+                height,
+                steps.PreferredHeight(Theme.DialogInnerWidth),
+                ResizeSeconds,
+                value => steps.Height = value
+            );
     }
 }

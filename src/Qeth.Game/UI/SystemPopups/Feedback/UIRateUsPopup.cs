@@ -55,7 +55,10 @@ public sealed partial class UIRateUsPopup : UIBasePopup
         if (FeedbackMail.IsWorthSending(input.Text, Locale.Current))
         {
             var rating = string.Concat(Enumerable.Repeat("⭐", currentRating));
-            NewServerManager.Instance.SendEmail("Bad feedback 👻", $"{rating}\n{input.Text}\n\n{FeedbackMail.Signature}");
+            NewServerManager.Instance.SendEmail(
+                "Bad feedback 👻",
+                $"{rating}\n{input.Text}\n\n{FeedbackMail.Signature}"
+            );
         }
         Thank();
     }
