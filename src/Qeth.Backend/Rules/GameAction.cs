@@ -13,9 +13,15 @@ sealed record GameAction(Func<Playthrough, JsonElement, object?> Rule, bool IsPr
         // A predicted action is judged by the promotions and quests that the game knows of. Were a discount to begin
         // or end here, the game would never hear of it, and the two would disagree on the price.
         if (IsPredicted)
+        {
             Energy.Recover(game);
-        else
-            game.CatchUp();
-        return Rule(game, data);
+            return Rule(game, data);
+        }
+
+        game.CatchUp();
+        var response = Rule(game, data);
+        // A girl who has just been won goes off sale with this answer, or the store would take an order that is refused.
+        Promos.Renew(game);
+        return response;
     }
 }

@@ -7,5 +7,6 @@ public static class SpecialEvents
     public static BorrowGirlEventInfo? RunningVisit => FirstRunning(StaticData.Data.BorrowGirlEvent);
 
     static T? FirstRunning<T>(Dictionary<int, T> events)
-        where T : SpecialEventInfo => events.Values.FirstOrDefault(info => info.Status == SpecialEventStatus.InProgress);
+        where T : SpecialEventInfo =>
+        events.Values.FirstOrDefault(info => info.Status == SpecialEventStatus.InProgress);
 }

@@ -50,6 +50,14 @@ public sealed class ShopManager : Singleton<ShopManager>
         }
     }
 
+    /// <summary>Puts the one-off packs on sale again, since a reset of progress takes their goods away.</summary>
+    public static void Reset()
+    {
+        foreach (var pack in StaticData.Data.ShopPacks)
+            pack.ForgetBought();
+        Prefs.Save();
+    }
+
     public void UpdateActivities() =>
         NewActivityManager
             .Instance.ClearActivityItem(ActivityType.NewShopItems)

@@ -13,14 +13,14 @@ public static class Shortfall
     /// <param name="price">What <paramref name="buy"/> will spend.</param>
     /// <param name="buy">Makes the purchase; runs only once the balance covers the price.</param>
     /// <param name="cancel">Runs when the player closes the shop instead.</param>
-    /// <param name="weight">Of the shop popup; by default above every open popup.</param>
+    /// <param name="weight">Of the shop popup; raised if it would otherwise wait behind an open one.</param>
     /// <param name="namesFullPrice">The message gives the price, not the missing part of it.</param>
     public static void Pay(
         CurrencyType currency,
         int price,
         Action buy,
         Action? cancel = null,
-        int? weight = null,
+        int weight = 1,
         bool namesFullPrice = false
     )
     {
@@ -38,7 +38,7 @@ public static class Shortfall
         UIPopupManager.Instance.ShowPopup(
             UIpopupType.CrystallShopPopup,
             tab,
-            weight ?? UIPopupManager.Instance.MaxPopupWeight() + 1,
+            UIPopupManager.Instance.WeightOnTop(weight),
             confirm: _ => Pay(currency, price, buy, cancel, weight, namesFullPrice),
             cancel: _ => cancel?.Invoke()
         );

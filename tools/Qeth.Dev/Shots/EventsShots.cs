@@ -5,20 +5,28 @@ sealed class EventsShots : ShotSet
     public override PlayerSetup Setup =>
         new()
         {
-            Profile = Preset.MidGame.WithDungeonEvent().With(game =>
-            {
-                game.Player.Puzzle!.Berries = 24;
-                game.Player.Girls[9].Dates = 3;
-                game.SetItem("glowstone", 1);
-            }),
+            Profile = Preset
+                .MidGame.WithDungeonEvent()
+                .With(game =>
+                {
+                    game.Player.Puzzle!.Berries = 24;
+                    game.Player.Girls[9].Dates = 3;
+                    game.SetItem("glowstone", 1);
+                }),
         };
 
     public override IEnumerable<Shot> Shots =>
         [
             OnMap<UIPuzzleEventRatingControl>(player => player.WaitFor("rating_panel")),
             OnMap<UIGatchaPopup>(player => player.Tap("gacha")),
-            OnMap<UIGatchaPopup>(player => Roll(player, "roll_ten"), "ten") with { SettleSeconds = 4.5f },
-            OnMap<UIGatchaPopup>(player => Roll(player, "roll_video"), "one") with { SettleSeconds = 7 },
+            OnMap<UIGatchaPopup>(player => Roll(player, "roll_ten"), "ten") with
+            {
+                SettleSeconds = 4.5f,
+            },
+            OnMap<UIGatchaPopup>(player => Roll(player, "roll_video"), "one") with
+            {
+                SettleSeconds = 7,
+            },
             OnMap<UIGatchaGroupTooltip>(player => Roll(player, "group_Item")),
             OnMap<UIGatchaGroupTooltip>(player => Roll(player, "group_Outfit"), "outfits"),
             OnMap<UIEventPopup>(player => player.Tap("event_1")),
@@ -28,14 +36,43 @@ sealed class EventsShots : ShotSet
             OnMap<UIDungeonEventZonePopup>(OpenLockedLevel, "parts"),
             OnMap<UICrosspromoGamePopup>(player => player.Tap("crosspromo")),
             OnMap<DragItemsCrosspromoGame>(HalfPack),
-            Shot.Popup<UIVexPopup>() with { SettleSeconds = 4 },
-            Shot.Popup<UIEventPuzzlePopup>() with { SettleSeconds = 4 },
-            Shot.Popup<UIPuzzleEventRatingPopup>() with { SettleSeconds = 2 },
-            Shot.Popup<UIPuzzleEventRatingPopup>(state: "gold") with { SettleSeconds = 0.4f },
-            Shot.Popup<UIPuzzleEventLeagueChangedPopup>(() => new LeagueChangedData(RatingType.Bronze, RatingType.Silver)) with { SettleSeconds = 4 },
-            Shot.Popup<UIPuzzleEventLeagueChangedPopup>(() => new LeagueChangedData(RatingType.Gold, RatingType.All), "down") with { SettleSeconds = 4 },
-            Shot.Popup<UIPuzzleEventRewardListPopup>() with { SettleSeconds = 4 },
-            Shot.Popup<UIPuzzleEventRewardPopup>(GoldChest) with { SettleSeconds = 4 },
+            Shot.Popup<UIVexPopup>() with
+            {
+                SettleSeconds = 4,
+            },
+            Shot.Popup<UIEventPuzzlePopup>() with
+            {
+                SettleSeconds = 4,
+            },
+            Shot.Popup<UIPuzzleEventRatingPopup>() with
+            {
+                SettleSeconds = 2,
+            },
+            Shot.Popup<UIPuzzleEventRatingPopup>(state: "gold") with
+            {
+                SettleSeconds = 0.4f,
+            },
+            Shot.Popup<UIPuzzleEventLeagueChangedPopup>(() =>
+                new LeagueChangedData(RatingType.Bronze, RatingType.Silver)
+            ) with
+            {
+                SettleSeconds = 4,
+            },
+            Shot.Popup<UIPuzzleEventLeagueChangedPopup>(
+                () => new LeagueChangedData(RatingType.Gold, RatingType.All),
+                "down"
+            ) with
+            {
+                SettleSeconds = 4,
+            },
+            Shot.Popup<UIPuzzleEventRewardListPopup>() with
+            {
+                SettleSeconds = 4,
+            },
+            Shot.Popup<UIPuzzleEventRewardPopup>(GoldChest) with
+            {
+                SettleSeconds = 4,
+            },
         ];
 
     // The prepared berries make news of their own, which is let pass first.
@@ -78,5 +115,13 @@ sealed class EventsShots : ShotSet
     }
 
     static ProfileRewardData GoldChest() =>
-        new(1, RewardReason.PuzzleEventGoldChest, League.Gold.Rewards.ConvertAll(prize => new ProfileRewardItemData(prize.Item.Id, prize.Count, prize.Item.Id < 0 ? RewardType.Photo : RewardType.Item)));
+        new(
+            1,
+            RewardReason.PuzzleEventGoldChest,
+            League.Gold.Rewards.ConvertAll(prize => new ProfileRewardItemData(
+                prize.Item.Id,
+                prize.Count,
+                prize.Item.Id < 0 ? RewardType.Photo : RewardType.Item
+            ))
+        );
 }

@@ -4,5 +4,6 @@ public sealed class BorrowGirlIcon() : SpecialEventIcon<BorrowGirlEventInfo>("gu
 {
     protected override BorrowGirlEventInfo? Running => SpecialEvents.RunningVisit;
 
-    protected override void Open(BorrowGirlEventInfo running) => UIPopupManager.Instance.ShowPopup(UIpopupType.BorrowGirlPopup);
+    protected override void Open(BorrowGirlEventInfo running) =>
+        UIPopupManager.Instance.ShowPopup(UIpopupType.BorrowGirlPopup);
 }

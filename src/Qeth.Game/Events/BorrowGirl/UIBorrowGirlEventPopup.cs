@@ -24,7 +24,9 @@ public sealed partial class UIBorrowGirlEventPopup : UIBasePopup
 
     void ShowGuest(GirlStaticData guest)
     {
-        stage.Add(new UISpineGirl(guest.Id, FigureHeight).Pin(Anchor.Top, 0, -10)).Initialize(guest, AnimationData.Idle);
+        stage
+            .Add(new UISpineGirl(guest.Id, FigureHeight).Pin(Anchor.Top, 0, -10))
+            .Initialize(guest, AnimationData.Idle);
         ShowFirst(hearts, guest.CurrentDate);
         ShowFirst(stars, guest.CurrentSuperDate);
     }

@@ -22,14 +22,27 @@ partial class DragItemsCrosspromoGame
             character = Place(template.Character),
             Layers(template.Props.Select(Place)),
             Layers(points),
-            Column(Paragraph(template.Hint).AtSize(34)).Padded(32, 24).FillWidth(20).On(SmallCard()).Pin(Anchor.Top, 0, -20),
-            Row(checkboxes.Select(checkbox => Slot(checkbox, CheckboxSide))).Spaced(Theme.SmallGap).Padded(18, 14).On(PlainPanel()).Pin(Anchor.Bottom, 0, 16),
-            Column(pieces.Select(piece => Slot(piece, DragableItem.Side + 14))).Spaced(Theme.SmallGap).Padded(16).On(PlainPanel()).Pin(Anchor.Right, -14, -50),
+            Column(Paragraph(template.Hint).AtSize(34))
+                .Padded(32, 24)
+                .FillWidth(20)
+                .On(SmallCard())
+                .Pin(Anchor.Top, 0, -20),
+            Row(checkboxes.Select(checkbox => Slot(checkbox, CheckboxSide)))
+                .Spaced(Theme.SmallGap)
+                .Padded(18, 14)
+                .On(PlainPanel())
+                .Pin(Anchor.Bottom, 0, 16),
+            Column(pieces.Select(piece => Slot(piece, DragableItem.Side + 14)))
+                .Spaced(Theme.SmallGap)
+                .Padded(16)
+                .On(PlainPanel())
+                .Pin(Anchor.Right, -14, -50),
             whiteBG = new Box(Color.White).Fill().Hidden()
         );
     }
 
-    static Image Place(DragItemsTemplate.Art art) => new Image(Art.Sprite(art.Sprite)).Sized(art.Width, art.Height).At(art.X, art.Y);
+    static Image Place(DragItemsTemplate.Art art) =>
+        new Image(Art.Sprite(art.Sprite)).Sized(art.Width, art.Height).At(art.X, art.Y);
 
     static Node Slot(Node content, float side) => new Node(DarkTile(), content).Sized(side);
 }

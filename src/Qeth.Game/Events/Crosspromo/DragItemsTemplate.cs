@@ -17,5 +17,13 @@ public sealed record DragItemsTemplate(
 
     /// <param name="Accepts">The pieces that can land here; a correct point then shows the first of them.</param>
     /// <param name="Reach">How near a piece must be dropped, in world units.</param>
-    public sealed record Point(float X, float Y, List<string> Accepts, bool IsCorrect, float Reach = 2, float Size = 0, float Rotation = 0);
+    public sealed record Point(
+        float X,
+        float Y,
+        List<string> Accepts,
+        bool IsCorrect,
+        float Reach = 2,
+        float Size = 0,
+        float Rotation = 0
+    );
 }

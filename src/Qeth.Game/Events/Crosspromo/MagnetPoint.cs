@@ -17,5 +17,6 @@ public sealed class MagnetPoint(DragItemsTemplate.Point point) : View
         image.Faded(0).FadeTo(1, 0.4f);
     }
 
-    protected override Node Build() => new Node(image = Icon(null, point.Size).Rotated(point.Rotation)).At(point.X, point.Y);
+    protected override Node Build() =>
+        new Node(image = Icon(null, point.Size).Rotated(point.Rotation)).At(point.X, point.Y);
 }

@@ -9,7 +9,9 @@ public sealed class UICrosspromoGamePopup : UIBasePopup
     Node gameTransform = null!;
 
     public static void Report(CrosspromoData promo, AnalyticCrosspromoEvent.ActionType action) =>
-        NewServerManager.Instance.SendEvent(new AnalyticCrosspromoEvent { project = promo.ProjectType.ToString(), action = action });
+        NewServerManager.Instance.SendEvent(
+            new AnalyticCrosspromoEvent { project = promo.ProjectType.ToString(), action = action }
+        );
 
     protected override void OnInit()
     {
@@ -21,7 +23,8 @@ public sealed class UICrosspromoGamePopup : UIBasePopup
             MainLogger.LogFormat(LogErrorType.CriticalError, "Can't load minigame for project {0}", promo.ProjectType);
     }
 
-    protected override Node Build() => DarkDialog(Heading("crosspromo_title"), gameTransform = Layers().Tall(1400).Masked(Theme.CornerRadius));
+    protected override Node Build() =>
+        DarkDialog(Heading("crosspromo_title"), gameTransform = Layers().Tall(1400).Masked(Theme.CornerRadius));
 
     void Complete(CrosspromoGamePopupInfo info)
     {
@@ -34,7 +37,11 @@ public sealed class UICrosspromoGamePopup : UIBasePopup
         OnCancel();
         UIPopupManager.Instance.ShowPopup(
             UIpopupType.PhotoPopup,
-            new NewPhotoPopupData { type = NewPhotoPopupType.newPhoto, photoData = StaticData.Data.FindPhoto(promo.PhotoId) }
+            new NewPhotoPopupData
+            {
+                type = NewPhotoPopupType.newPhoto,
+                photoData = StaticData.Data.FindPhoto(promo.PhotoId),
+            }
         );
     }
 }

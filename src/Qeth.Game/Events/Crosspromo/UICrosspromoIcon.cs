@@ -15,7 +15,10 @@ public sealed class UICrosspromoIcon() : RailIcon("crosspromo"), IRailItem
             Active = false;
         offered = promo;
         if (promo is not null && !Active)
-            ResourceManager.Instance.GetResourceAsync<DragItemsTemplate>(promo.GameResourceId, game => OnLoaded(promo, game));
+            ResourceManager.Instance.GetResourceAsync<DragItemsTemplate>(
+                promo.GameResourceId,
+                game => OnLoaded(promo, game)
+            );
     }
 
     static CrosspromoData? FindRunning(int? id)
@@ -41,13 +44,19 @@ public sealed class UICrosspromoIcon() : RailIcon("crosspromo"), IRailItem
     void Open(CrosspromoData promo)
     {
         UICrosspromoGamePopup.Report(promo, AnalyticCrosspromoEvent.ActionType.OPENED);
-        UIPopupManager.Instance.ShowPopup(UIpopupType.CrosspromoGamePopup, new CrosspromoGamePopupInfo(promo, () => OnPromoComplete(promo)));
+        UIPopupManager.Instance.ShowPopup(
+            UIpopupType.CrosspromoGamePopup,
+            new CrosspromoGamePopupInfo(promo, () => OnPromoComplete(promo))
+        );
     }
 
     void OnPromoComplete(CrosspromoData promo)
     {
         Initialize(null);
-        if (ResourceManager.Instance.GetBaseResource<BaseResourceData>(promo.GameResourceId) is { Bundle.Length: > 0 } game)
+        if (
+            ResourceManager.Instance.GetBaseResource<BaseResourceData>(promo.GameResourceId) is
+            { Bundle.Length: > 0 } game
+        )
             AssetBundleManager.Instance.UnloadBundle(game.Bundle, removeCache: true);
     }
 }

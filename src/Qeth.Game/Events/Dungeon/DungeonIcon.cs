@@ -11,7 +11,10 @@ public sealed class DungeonIcon() : SpecialEventIcon<DungeonEventInfo>("dungeon_
     static void OpenNextZone(DungeonEventInfo dungeon)
     {
         var levels = dungeon.Levels.Values;
-        if (levels.Where(level => level.State != DungeonLevelState.Completed).MinBy(level => level.GlobalOrder) is not { } next)
+        if (
+            levels.Where(level => level.State != DungeonLevelState.Completed).MinBy(level => level.GlobalOrder)
+            is not { } next
+        )
             return;
         UIPopupManager.Instance.ShowPopup(
             UIpopupType.DungeonEventZonePopup,

@@ -13,7 +13,8 @@ public static class GatchaPrizes
     public static List<GatchaRewardInfo> Listed(GatchaRewardType type) =>
         Store.GatchaRewards.FindAll(prize => prize.Type == type && !prize.IsTest);
 
-    public static string GroupTitleKey(GatchaRewardType type) => type switch
+    public static string GroupTitleKey(GatchaRewardType type) =>
+        type switch
         {
             GatchaRewardType.Girl => "gatcha_reward_group_girl",
             GatchaRewardType.Photo => "gatcha_reward_group_photo",
@@ -26,7 +27,8 @@ public static class GatchaPrizes
     {
         public bool IsPhoto => prize.Type is GatchaRewardType.Photo or GatchaRewardType.Animation;
 
-        public GirlStaticData? OutfitOwner => Store.Girls.Find(girl => girl.Outfits.Exists(outfit => outfit.Id == prize.Parameter));
+        public GirlStaticData? OutfitOwner =>
+            Store.Girls.Find(girl => girl.Outfits.Exists(outfit => outfit.Id == prize.Parameter));
 
         public GirlOutfitInfo? Outfit => prize.OutfitOwner?.Outfits.Find(outfit => outfit.Id == prize.Parameter);
 
@@ -53,7 +55,10 @@ public static class GatchaPrizes
             {
                 GatchaRewardType.Item when Store.FindItem(prize.Parameter) is { } item => Locale.Get(item.TitleKey),
                 GatchaRewardType.Girl when Store.FindGirl(prize.Parameter) is { } girl => Locale.Get(girl.Name),
-                GatchaRewardType.Outfit when prize.OutfitOwner is { } owner => Locale.Format("outfit_for", Locale.Get(owner.Name)),
+                GatchaRewardType.Outfit when prize.OutfitOwner is { } owner => Locale.Format(
+                    "outfit_for",
+                    Locale.Get(owner.Name)
+                ),
                 GatchaRewardType.Photo => DescribePhoto(prize.Parameter, "photo_for", "photo"),
                 GatchaRewardType.Animation => DescribePhoto(prize.Parameter, "animated_photo_for", "animated_photo"),
                 _ => null,

@@ -6,11 +6,16 @@ partial class UIGatchaPopup
     const float REWARD_APPEARANCE_TIME = 0.2f;
     const string LightingEffect = "gatcha_lighting";
     const int PrizeWeight = 2;
+    const int GalleryWeight = 3;
     const int ViewerWeight = 5;
     const int PrizeOrder = 260;
 
     static VisualEffect? SpawnEffect(string id, float unitsUp) =>
-        VisualEffectManager.Instance.SpawnFX(id, new Vector2(0, unitsUp * Camera.Main.UnitSize), new Color(1, 0.922f, 0.016f));
+        VisualEffectManager.Instance.SpawnFX(
+            id,
+            new Vector2(0, unitsUp * Camera.Main.UnitSize),
+            new Color(1, 0.922f, 0.016f)
+        );
 
     IEnumerator Reveal(List<SRIRollGatchaReward> prizes, bool isSingle, InterfaceLock interfaceLock)
     {
@@ -49,7 +54,14 @@ partial class UIGatchaPopup
         if (prize.Type == GatchaRewardType.Girl && StaticData.Data.FindGirl(prize.Parameter) is { } girl)
             UIPopupManager.Instance.ShowPopup(UIpopupType.NewGirlPopup, girl, PrizeWeight, order: PrizeOrder);
         else if (prize.Type == GatchaRewardType.Outfit)
-            Present(new() { type = NewPhotoPopupType.outfit, girl = prize.OutfitOwner, outfitData = prize.Outfit });
+            Present(
+                new()
+                {
+                    type = NewPhotoPopupType.outfit,
+                    girl = prize.OutfitOwner,
+                    outfitData = prize.Outfit,
+                }
+            );
         else if (prize.IsPhoto && StaticData.Data.FindPhoto(photoId) is { } photo)
             Present(
                 new()
@@ -57,10 +69,12 @@ partial class UIGatchaPopup
                     type = NewPhotoPopupType.newPhoto,
                     girl = GatchaPrizes.SenderOf(photoId),
                     photoData = photo,
-                    buySlotsAction = () => UIBuyGalleryPopup.OfferSpace(),
+                    buySlotsAction = UpdateGallerySize,
                 }
             );
     }
+
+    static void UpdateGallerySize() => UIBuyGalleryPopup.OfferSpace(weight: GalleryWeight, shopWeight: ShopWeight);
 
     static void Present(NewPhotoPopupData data)
     {

@@ -67,7 +67,12 @@ public sealed partial class UIGatchaPopup : UIBasePopup
 
     // The price on the button, which a promotion may have halved, is the one that the server takes.
     static void Pay(int fullPrice, Action roll) =>
-        Shortfall.Pay(CurrencyType.Hard, UIMultyStateButton.PriceNow(CurrencyType.Hard, fullPrice), roll, weight: ShopWeight);
+        Shortfall.Pay(
+            CurrencyType.Hard,
+            UIMultyStateButton.PriceNow(CurrencyType.Hard, fullPrice),
+            roll,
+            weight: ShopWeight
+        );
 
     void Roll()
     {
@@ -80,9 +85,7 @@ public sealed partial class UIGatchaPopup : UIBasePopup
         var interfaceLock = Attach(new InterfaceLock());
         HideRewards();
         machine.ShakePosition(0.5f, 14, vibrato: 24);
-        NewServerManager
-            .Instance.RollGatcha(count, isForce, OnRolled)
-            .OnFailure(_ => interfaceLock.Destroy());
+        NewServerManager.Instance.RollGatcha(count, isForce, OnRolled).OnFailure(_ => interfaceLock.Destroy());
 
         void OnRolled(List<SRIRollGatchaReward>? prizes)
         {

@@ -16,7 +16,12 @@ public sealed class EarnOptions : View
         Column(
                 heading = Heading("puzzle_event_how_to").AtSize(40).OneLine().FillWidth(),
                 new UIPuzzleEventEarnMojoOption("earn_date", "icon_date", "puzzle_event_how_to_dates", OpenRandomGirl),
-                new UIPuzzleEventEarnMojoOption("earn_gallery", "tab_photos", "puzzle_event_expand_gallery", OpenBuyGalleryPopup),
+                new UIPuzzleEventEarnMojoOption(
+                    "earn_gallery",
+                    "tab_photos",
+                    "puzzle_event_expand_gallery",
+                    OpenBuyGalleryPopup
+                ),
                 new UIPuzzleEventEarnMojoOption("earn_bank", "pack_crystals", "puzzle_event_bank_shopping", OpenBank)
             )
             .Spaced(Theme.SmallGap)
@@ -33,11 +38,15 @@ public sealed class EarnOptions : View
         var girl = Rng.Pick(rested);
         var zone = MapGameplayManager.Instance.GetGirlZone(girl);
         var popups = UIPopupManager.Instance;
-        var weight = popups.MaxPopupWeight() + 1;
+        var weight = popups.WeightOnTop();
         popups.HideAll();
         popups.ShowPopup(
             UIpopupType.VisitGirlPopup,
-            new VisitGirlPopupInfo(VisitGirlPopupType.VisitGirl, zone) { Girls = MapGameplayManager.Instance.GetGirlsAtZone(zone.ZoneInfo.Id), SelectedGirl = girl },
+            new VisitGirlPopupInfo(VisitGirlPopupType.VisitGirl, zone)
+            {
+                Girls = MapGameplayManager.Instance.GetGirlsAtZone(zone.ZoneInfo.Id),
+                SelectedGirl = girl,
+            },
             weight,
             _ => DialogGameplayManager.Instance.ShowDialogScreen()
         );

@@ -24,7 +24,9 @@ public static class EventNews
     static void Take(ProfileRewardData chest)
     {
         // Forgotten at once, or a hub shown before the answer would offer it again.
-        StaticData.Data.Profile.RewardsData.rewards.GetValueOrDefault(chest.reason)?.RemoveAll(pending => pending.id == chest.id);
+        StaticData
+            .Data.Profile.RewardsData.rewards.GetValueOrDefault(chest.reason)
+            ?.RemoveAll(pending => pending.id == chest.id);
         SoundManager.Instance.PlaySound("take_money");
         NewServerManager.Instance.TakeReward(chest.id);
     }

@@ -57,7 +57,8 @@ public sealed record League(
     /// <summary>The best first.</summary>
     public static IReadOnlyList<League> Table { get; } = [Gold, Silver, Bronze, All];
 
-    public string NameKey => Type switch
+    public string NameKey =>
+        Type switch
         {
             RatingType.Gold => "puzzle_event_description_gold",
             RatingType.Silver => "puzzle_event_description_silver",

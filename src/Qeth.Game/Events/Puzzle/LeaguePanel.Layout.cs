@@ -12,11 +12,17 @@ partial class LeaguePanel
 
     protected override Node Build()
     {
-        var rewards = Row().Spaced(18).Pin(Anchor.Bottom, 0, 28);
+        var rewards = Row().Spaced(18).Pin(Anchor.Bottom, 0, 22);
         rewardCells = new(rewards, _ => new UIPuzzleEventRewardRatingElement());
         return Column(
-                insets = new TabBar([.. League.Table.Select(league => new UIMenuButton(league.Tab, null).With(tab => tab.Button.Add(Icon($"league_{league.Style}", 84))))]),
-                Vignette(backgroundImage = Picture(), 300)
+                insets = new TabBar([
+                    .. League.Table.Select(league =>
+                        new UIMenuButton(league.Tab, null).With(tab =>
+                            tab.Button.Add(Icon($"league_{league.Style}", 84))
+                        )
+                    ),
+                ]),
+                Vignette(backgroundImage = Picture(), 316)
                     .Holding(
                         titleText = Heading().AtSize(42).OneLine().FillWidth(110).Pin(Anchor.Top, 0, -14),
                         rankText = Caption().OneLine().FillWidth(110).Pin(Anchor.Top, 0, -66),

@@ -34,11 +34,19 @@ public sealed partial class LeaguePanel : View
         MarkPlayer(to);
         var start = TabOf(from).WorldRect.Centre - TabOf(to).WorldRect.Centre;
         youLabel.Position = start;
-        youLabel.Layered(SortingOrders.Popup + 1)
+        youLabel
+            .Layered(SortingOrders.Popup + 1)
             .Animate(0, 1, 1.8f, t => youLabel.Position = start * (1 - t) + new Vector2(0, JumpPower * 4 * t * (1 - t)))
             .Delayed(isUp ? 0.3f : 0);
         // The better leagues lie to the left.
-        TabOf(from).Insert(0, Icon(isUp ? "icon_back" : "icon_next", 48).Named("arrow").Tinted(isUp ? Theme.Leaf : Theme.Rose).CentredOn(Anchor.Top, isUp ? -15 : 0, 34));
+        TabOf(from)
+            .Insert(
+                0,
+                Icon(isUp ? "icon_back" : "icon_next", 48)
+                    .Named("arrow")
+                    .Tinted(isUp ? Theme.Leaf : Theme.Rose)
+                    .CentredOn(Anchor.Top, isUp ? -15 : 0, 34)
+            );
     }
 
     UIMenuButton TabOf(League league) => insets.Tabs.First(tab => tab.Type == league.Tab);

@@ -12,7 +12,8 @@ public static class PuzzleStandings
         public League League => League.OfPlace(standings.place);
 
         /// <summary>The best first; equal scores keep the server's order.</summary>
-        public List<ProfilePuzzleEventBotData> Ranked() => [.. standings.rating.Values.OrderByDescending(entry => entry.score)];
+        public List<ProfilePuzzleEventBotData> Ranked() =>
+            [.. standings.rating.Values.OrderByDescending(entry => entry.score)];
 
         /// <summary>How far the player is behind the last place of the next league; none when there is no such place.</summary>
         public int? BerriesToNextLeague() =>

@@ -11,7 +11,10 @@ partial class UIPuzzleEventLeagueChangedPopup
     protected override Node Build() =>
         Dialog(
             bannerTitle = Heading(),
-            Row(bannerImage = Icon(null, 210), bannerSubtitle = Paragraph().OnDark().Aligned(TextAlign.Left).Tall(200)).Padded(24, 10).FillWidth().On(PlainPanel()),
+            Row(bannerImage = Icon(null, 210), bannerSubtitle = Paragraph().OnDark().Aligned(TextAlign.Left).Tall(200))
+                .Padded(24, 10)
+                .FillWidth()
+                .On(PlainPanel()),
             leaguePanel = new LeaguePanel(),
             earnOptions = new EarnOptions()
         );

@@ -56,7 +56,7 @@ public sealed partial class UIPhoneWindow : SubWindow
             yield return filter;
     }
 
-    static void UpdateGallerySize() => UIBuyGalleryPopup.OfferSpace(weight: OfferWeight);
+    static void UpdateGallerySize() => UIBuyGalleryPopup.OfferSpace(weight: OfferWeight, shopWeight: OfferWeight + 1);
 
     void ShowFilterNames() =>
         photoFilter.SetOptions(

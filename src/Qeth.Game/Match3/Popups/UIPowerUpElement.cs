@@ -91,8 +91,7 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
     void Buy(ItemStaticData info, CurrencyType currency)
     {
         var price = UIMultyStateButton.PriceNow(currency, info.Cost);
-        var weight = Math.Max(ShopWeight, UIPopupManager.Instance.MaxPopupWeight() + 1);
-        Shortfall.Pay(currency, price, Purchase, weight: weight);
+        Shortfall.Pay(currency, price, Purchase, weight: ShopWeight);
 
         void Purchase()
         {

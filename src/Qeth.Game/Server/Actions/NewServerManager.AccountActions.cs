@@ -46,6 +46,7 @@ partial class NewServerManager
         {
             ImportDiff(answer.items);
             StoredMarkers.ResetWithProgress();
+            ShopManager.Reset();
             callback?.Invoke();
         }
     }

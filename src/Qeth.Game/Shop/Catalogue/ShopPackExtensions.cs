@@ -10,6 +10,8 @@ public static class ShopPackExtensions
 
     public static void MarkBought(this ShopPackInfo pack) => Prefs.SetString(pack.GooglePlayId, BoughtMarker);
 
+    public static void ForgetBought(this ShopPackInfo pack) => Prefs.DeleteKey(pack.GooglePlayId);
+
     public static StoreProduct? Product(this ShopPackInfo pack) => ShopManager.Instance.GetProduct(pack.GooglePlayId);
 
     public static string PriceText(this ShopPackInfo pack) => pack.Product()?.ToString() ?? pack.Price;

@@ -5,6 +5,7 @@ namespace Qeth.Game.Shop;
 public sealed partial class UIBuyEnergyPopup : UIBasePopup
 {
     const int RefilledEnergy = 20;
+    const int ShopWeight = 2;
 
     public bool IsAdsConfirm { get; private set; }
 
@@ -18,7 +19,7 @@ public sealed partial class UIBuyEnergyPopup : UIBasePopup
             confirm: popup =>
             {
                 if (popup is UIBuyEnergyPopup { IsAdsConfirm: false })
-                    Shortfall.Pay(CurrencyType.Hard, cost, () => Refill(cost, success));
+                    Shortfall.Pay(CurrencyType.Hard, cost, () => Refill(cost, success), weight: ShopWeight);
             }
         );
     }

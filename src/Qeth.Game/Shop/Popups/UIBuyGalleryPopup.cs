@@ -23,8 +23,8 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
             confirmCallback?.Invoke();
     }
 
-    /// <summary>Offers one step, whether or not the gallery is full; by default above every open popup.</summary>
-    public static void OfferSpace(Action? bought = null, Action? cancel = null, int? weight = null) =>
+    /// <summary>Offers one step above every open popup, whether or not the gallery is full.</summary>
+    public static void OfferSpace(Action? bought = null, Action? cancel = null, int weight = 1, int shopWeight = 1) =>
         UIPopupManager.Instance.ShowPopup(
             UIpopupType.BuyGalleryPopup,
             new BuyPopupInfo(
@@ -33,11 +33,11 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
                 StaticData.Data.Consts.PhotoGalleryResizeCost,
                 MissingPlaces
             ),
-            weight ?? UIPopupManager.Instance.MaxPopupWeight() + 1,
+            UIPopupManager.Instance.WeightOnTop(weight),
             confirm: popup =>
             {
                 if (popup is UIBuyGalleryPopup { SelectedData: { type: not CurrencyType.Ads } step })
-                    Shortfall.Pay(step.type, step.price, () => Buy(step, bought), cancel);
+                    Shortfall.Pay(step.type, step.price, () => Buy(step, bought), cancel, shopWeight);
             },
             cancel: _ => cancel?.Invoke()
         );

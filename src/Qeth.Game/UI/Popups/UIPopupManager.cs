@@ -65,7 +65,7 @@ public sealed class UIPopupManager : Singleton<UIPopupManager>
         object? data = null,
         Action<UIBasePopup>? confirm = null,
         Action<UIBasePopup>? cancel = null
-    ) => ShowPopup(type, data, MaxPopupWeight() + 1, confirm, cancel);
+    ) => ShowPopup(type, data, WeightOnTop(), confirm, cancel);
 
     /// <summary>Closes every popup without running a callback.</summary>
     public void HideAll()
@@ -76,6 +76,9 @@ public sealed class UIPopupManager : Singleton<UIPopupManager>
     }
 
     public int MaxPopupWeight() => CurrentPopup?.Weight ?? 0;
+
+    /// <summary>A weight with which a popup shows at once, whatever is open.</summary>
+    public int WeightOnTop(int atLeast = 1) => Math.Max(atLeast, MaxPopupWeight() + 1);
 
     public bool IsCurrentPopup(UIpopupType type) => CurrentPopup?.PopupType == type;
 

@@ -81,6 +81,18 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void A_girl_who_was_won_is_no_longer_sold()
+    {
+        using var player = AtTheGacha(Preset.MidGame.With(game => game.Player.GachaRolls = 9));
+        Assert.Contains(ShopCatalogue.Packs(MenuButtonType.Sales), pack => pack.GirlId is not null);
+
+        player.RollGacha("roll_ten", prizes: 10);
+
+        Assert.True(player.Backend.WithPlayer(game => game.Player.Girls[9].IsResident));
+        Assert.DoesNotContain(ShopCatalogue.Packs(MenuButtonType.Sales), pack => pack.GirlId is not null);
+    }
+
+    [Fact]
     public void A_single_roll_presents_a_new_photo_and_then_shows_it()
     {
         using var player = AtTheGacha(

@@ -2,6 +2,7 @@ using System.Net;
 using Qeth.Desktop.StandIns;
 using Qeth.Dev;
 using Qeth.Game.Data;
+using Qeth.Game.Server;
 using Qeth.Game.Services;
 using Qeth.Game.Shop;
 using Qeth.Game.UI;
@@ -66,6 +67,30 @@ public sealed class PurchaseTests : IDisposable
         player.WaitForFirstScreen();
         player.WaitForServer();
         Assert.Equal((Crystals + PicnicCrystals, true), (Store.Profile.HardCurrency, Picnic.IsBought()));
+    }
+
+    [Fact]
+    public void A_one_off_pack_is_on_sale_again_after_a_reset_has_taken_its_goods()
+    {
+        ShopManager.Instance.BuyProduct(Picnic);
+        player.ConfirmPurchase();
+        Assert.DoesNotContain(Picnic, ShopCatalogue.Packs(MenuButtonType.Sales));
+
+        player.FailsOnSnapBack = false;
+        NewServerManager.Instance.ResetProgress();
+        player.WaitForServer();
+
+        Assert.False(Picnic.IsBought());
+    }
+
+    [Fact]
+    public void A_shortfall_shows_the_shop_over_a_popup_that_outweighs_it()
+    {
+        UIPopupManager.Instance.ShowPopup(UIpopupType.VexPopup, weight: 5);
+
+        Shortfall.Pay(CurrencyType.Hard, Crystals + 1, () => heard.Add("bought"), weight: 2);
+
+        Assert.IsType<UICrystallShopPopup>(UIPopupManager.Instance.CurrentPopup);
     }
 
     [Fact]

@@ -38,8 +38,11 @@ public sealed class Leaderboard : View
             Fill(eternityPlayerPlate, PlayerPlace);
         CheckByEternityPlayerPlate();
 
-        void Fill(UILeaderBoardElement row, int place) =>
-            row.Init(place, ranked[place - 1].name, ranked[place - 1].score, isYou: place == PlayerPlace);
+        void Fill(UILeaderBoardElement row, int place)
+        {
+            var (entry, isYou) = (ranked[place - 1], place == PlayerPlace);
+            row.Init(place, isYou ? Locale.Get("puzzle_event_you") : entry.name, entry.score, isYou);
+        }
     }
 
     /// <summary>Scrolls a place to the top of the board, or to just under the pinned plate.</summary>
@@ -50,7 +53,12 @@ public sealed class Leaderboard : View
         var leavesRowAbove = PlayerPlace > 0 && (place > PlayerPlace || (place == PlayerPlace && place > RowsInView));
         var target = (place - (leavesRowAbove ? 2 : 1)) * RowHeight;
         snapToCenterTweener?.Kill();
-        snapToCenterTweener = this.Animate(scrollRect.Offset, Math.Min(target, scrollRect.MaxOffset), SnapSeconds, Follow);
+        snapToCenterTweener = this.Animate(
+            scrollRect.Offset,
+            Math.Min(target, scrollRect.MaxOffset),
+            SnapSeconds,
+            Follow
+        );
 
         void Follow(float offset)
         {
@@ -64,7 +72,10 @@ public sealed class Leaderboard : View
     {
         var content = Column().Spaced(0);
         rows = new(content, _ => new UILeaderBoardElement());
-        return Layers(scrollRect = ScrollList(content).Named("leaderboard"), eternityPlayerPlate = new UILeaderBoardElement().Named("player_plate").Hidden())
+        return Layers(
+                scrollRect = ScrollList(content).Named("leaderboard"),
+                eternityPlayerPlate = new UILeaderBoardElement().Named("player_plate").Hidden()
+            )
             .Tall(RowsInView * RowHeight);
     }
 

@@ -13,6 +13,11 @@ public sealed class PlaceCounter : View
     UIPuzzleEventRatingControlPlaceElement myPlace = null!;
     List<ProfilePuzzleEventBotData> ranked = [];
 
+    static string PlayerName =>
+        PuzzleStandings.Current.playerScore.name is { Length: > 0 } nickname
+            ? nickname
+            : Locale.Get("puzzle_event_you");
+
     /// <summary>Steps one place at a time, in the same time however far it is.</summary>
     public void Count(int from, int to, List<ProfilePuzzleEventBotData> placesInfo)
     {
@@ -42,7 +47,7 @@ public sealed class PlaceCounter : View
 
     void ShowStep(int place, bool isRising, float progress)
     {
-        myPlace.UpdateUI(place, "", isCurrentPlayer: true);
+        myPlace.UpdateUI(place, PlayerName, isCurrentPlayer: true);
         for (var i = 0; i < places.Length; i++)
         {
             var (fromSlot, toSlot) = isRising ? (i, i + 1) : (i + 1, i);

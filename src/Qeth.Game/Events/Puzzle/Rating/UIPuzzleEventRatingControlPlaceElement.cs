@@ -12,5 +12,6 @@ public sealed class UIPuzzleEventRatingControlPlaceElement : LeagueRow
         positionChangedImage.RotateTo(up ? 90 : -90, 0.2f);
     }
 
-    protected override Node Build() => Line(28, positionChangedImage = Icon("icon_next", 40).Hidden()).Tall(72).FillWidth();
+    protected override Node Build() =>
+        Line(28, positionChangedImage = Icon("icon_next", 40).Hidden()).Tall(72).FillWidth();
 }

@@ -12,7 +12,12 @@ partial class UIPuzzleEventRatingPopup
         Dialog(
             Heading("puzzle_event_name"),
             Column(
-                    Row(timer = new EventTimer(), Spacer(), rulesButton = SecondaryButton("puzzle_event_rules_button").Named("rules").Small(250)).FillWidth(),
+                    Row(
+                            timer = new EventTimer(),
+                            Spacer(),
+                            rulesButton = SecondaryButton("puzzle_event_rules_button").Named("rules").Small(250)
+                        )
+                        .FillWidth(),
                     leaguePanel = new LeaguePanel(),
                     collectMoreText = Paragraph().AtSize(34).Tall(92),
                     leaderboard = new Leaderboard()

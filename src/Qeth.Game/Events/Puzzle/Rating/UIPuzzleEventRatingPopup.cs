@@ -15,7 +15,8 @@ public sealed partial class UIPuzzleEventRatingPopup : UIBasePopup
         leaguePanel.MarkPlayer(Standings.League);
         collectMoreText.Text =
             Standings.League.Above is not { } next ? Locale.Get("puzzle_event_gold_description")
-            : Standings.BerriesToNextLeague() is { } gap ? Locale.Format("puzzle_event_collect_more", gap, Locale.Get(next.NameKey))
+            : Standings.BerriesToNextLeague() is { } gap
+                ? Locale.Format("puzzle_event_collect_more", gap, Locale.Get(next.NameKey))
             : "";
     }
 

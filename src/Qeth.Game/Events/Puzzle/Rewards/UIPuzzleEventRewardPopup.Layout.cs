@@ -13,7 +13,9 @@ partial class UIPuzzleEventRewardPopup
         Dialog(
             title = Heading("event_reward_title"),
             ShopUi.Showcase(500, Glow(620), chestImage = Icon("event_chest_opened", 400)),
-            Column(chestText = Heading("event_chest").FillWidth(), awesomeText = Paragraph("puzzle_event_awesome")).Spaced(Theme.SmallGap).FillWidth(),
+            Column(chestText = Heading("event_chest").FillWidth(), awesomeText = Paragraph("puzzle_event_awesome"))
+                .Spaced(Theme.SmallGap)
+                .FillWidth(),
             rewardsTransform = Grid(5).Spaced(20),
             takeItButton = GoldButton("claim").Named("take").Wide(480)
         );

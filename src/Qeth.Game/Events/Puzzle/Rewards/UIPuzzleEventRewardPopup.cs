@@ -28,9 +28,18 @@ public sealed partial class UIPuzzleEventRewardPopup : UIBasePopup
     static (string TextKey, string SpriteId)? ChestOf(RewardReason reason) =>
         reason switch
         {
-            RewardReason.PuzzleEventGoldChest or RewardReason.DungeonEventWinGameGold => ("golden_chest", "golden_chest_opened"),
-            RewardReason.PuzzleEventSilverChest or RewardReason.DungeonEventWinGameSilver => ("silver_chest", "silver_chest_opened"),
-            RewardReason.PuzzleEventBronzeChest or RewardReason.DungeonEventWinGameBronze => ("bronze_chest", "bronze_chest_opened"),
+            RewardReason.PuzzleEventGoldChest or RewardReason.DungeonEventWinGameGold => (
+                "golden_chest",
+                "golden_chest_opened"
+            ),
+            RewardReason.PuzzleEventSilverChest or RewardReason.DungeonEventWinGameSilver => (
+                "silver_chest",
+                "silver_chest_opened"
+            ),
+            RewardReason.PuzzleEventBronzeChest or RewardReason.DungeonEventWinGameBronze => (
+                "bronze_chest",
+                "bronze_chest_opened"
+            ),
             RewardReason.DungeonEventWinGameEpic => ("epic_chest", "de_epic_chest_open"),
             _ => null,
         };

@@ -3,13 +3,20 @@ namespace Qeth.Game.Events;
 /// <summary>A reward of the puzzle event. In a league's view it also shows whether that league pays it.</summary>
 public sealed class UIPuzzleEventRewardRatingElement : View
 {
-    const float Side = 140;
+    public const float CellWidth = 140;
+    public const float CellHeight = 164;
+    public const float Radius = 28;
 
-    static readonly (Color Frame, Color Outline) Paid = (Color.FromBytes(0, 189, 0), Color.FromHex("#073f08"));
-    static readonly (Color Frame, Color Outline) Withheld = (Color.FromBytes(253, 0, 0), Color.FromHex("#7f0b0b"));
+    // The verdict's colour is only a wash over the cream tile, so that the prize stays the brightest thing in the cell.
+    const float WashAlpha = 0.13f;
+    const float RimAlpha = 0.28f;
+
+    static readonly (Color Wash, Color Ink) Paid = (Color.FromBytes(0, 189, 0), Color.FromHex("#073f08"));
+    static readonly (Color Wash, Color Ink) Withheld = (Color.FromBytes(253, 0, 0), Color.FromHex("#7f0b0b"));
 
     Button tooltipButton = null!;
     Image icon = null!;
+    Box background = null!;
     Image frame = null!;
     Image checkmark = null!;
     Node badge = null!;
@@ -38,20 +45,22 @@ public sealed class UIPuzzleEventRewardRatingElement : View
 
     protected override Node Build() =>
         tooltipButton = Tappable(
-                Tile(),
+                new Box(Theme.Cream, Radius).Fill(),
+                background = new Box(Color.White, Radius).Fill(),
                 frame = Frame(Color.White),
-                icon = Icon(null, 88).At(0, 14),
-                countText = Number(36).OverArt().FillWidth(8).Pin(Anchor.Bottom, 0, 4),
-                badge = Tag(badgeText = Number(26)).CentredOn(Anchor.Bottom, 0, 8).Hidden(),
-                checkmark = Icon(null, 52).CentredOn(Anchor.TopRight, -12, -12).Hidden()
+                icon = Icon(null, 92).Pin(Anchor.Top, 0, -16),
+                countText = Number(36).Wide(CellWidth - 24).CentredOn(Anchor.Bottom, 0, 32),
+                badge = Tag(badgeText = Number(26)).CentredOn(Anchor.Bottom, 0, 32).Hidden(),
+                checkmark = Icon(null, 44).CentredOn(Anchor.TopRight, -12, -12).Hidden()
             )
-            .Sized(Side);
+            .Sized(CellWidth, CellHeight);
 
     void ShowPaid(bool isPaid)
     {
         var colours = isPaid ? Paid : Withheld;
-        frame.Color = colours.Frame;
-        countText.Outline = countText.Outline with { Color = colours.Outline };
+        background.Color = colours.Wash.WithAlpha(WashAlpha);
+        frame.Color = colours.Wash.WithAlpha(RimAlpha);
+        countText.Color = colours.Ink;
         icon.Alpha = isPaid ? 1 : 0.5f;
         checkmark.Sprite = Art.Sprite(isPaid ? "checkmark_on" : "checkmark_off");
     }
