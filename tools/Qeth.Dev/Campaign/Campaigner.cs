@@ -6,7 +6,11 @@ namespace Qeth.Dev;
 /// </summary>
 sealed partial class Campaigner(Player player)
 {
+    // Any more, and some step is being repeated to no effect.
+    const int MostStepsAtASitting = 150;
     static readonly TimeSpan TimeAway = TimeSpan.FromHours(12);
+
+    int stepsAtThisSitting;
 
     public Diary Diary { get; } = new(player);
 
@@ -41,9 +45,11 @@ sealed partial class Campaigner(Player player)
 
     void TakeNextStep()
     {
+        player.Expect(++stepsAtThisSitting < MostStepsAtASitting, "a sitting to come to an end");
         if (CollectSomething() || JoinAnEvent() || BuySomething() || OpenNextZone() || GoOnDate())
             return;
         player.MoveClock(TimeAway);
+        stepsAtThisSitting = 0;
     }
 
     bool OpenNextZone()

@@ -26,7 +26,8 @@ static class Progress
 
     public static bool IsAskedTo(QuestGoalType type) => QuestGoals.Any(goal => goal.Type == type);
 
-    public static bool IsPaid(QuestInfo? quest) => quest?.CompleteState == QuestCompleteState.CompleteAndTakeReward;
+    public static bool IsPaid(int questId) =>
+        Store.FindQuest(questId)?.CompleteState == QuestCompleteState.CompleteAndTakeReward;
 
     extension(GirlStaticData girl)
     {
