@@ -36,7 +36,9 @@ sealed class FileAccountVault(StoredSettings settings, string? folder, Action<st
     {
         try
         {
-            return folder is not null && File.ReadAllLines(CopyPath(key)) is [var first, var second] && first == second ? Sound(first) : null;
+            return folder is not null && File.ReadAllLines(CopyPath(key)) is [var first, var second] && first == second
+                ? Sound(first)
+                : null;
         }
         catch (Exception error) when (PrivateFiles.IsDiskError(error))
         {

@@ -8,7 +8,13 @@ sealed class HubJourney : Journey
 {
     static readonly UIMainMenuButtonType[] Pages = [.. Enum.GetValues<UIMainMenuButtonType>().Order()];
 
-    public override PlayerSetup Setup => new() { Profile = Preset.MidGame, FailSignIn = true, WaitsForFirstScreen = false };
+    public override PlayerSetup Setup =>
+        new()
+        {
+            Profile = Preset.MidGame,
+            FailSignIn = true,
+            WaitsForFirstScreen = false,
+        };
 
     static ProfileStaticData Profile => StaticData.Data.Profile;
 
@@ -81,7 +87,11 @@ sealed class HubJourney : Journey
         var english = WordsOnEveryPage(player);
         Choose("language_russian");
         player.Shot("russian");
-        player.ExpectEqual("", string.Join(" | ", WordsOnEveryPage(player).Intersect(english)), "the texts left in English");
+        player.ExpectEqual(
+            "",
+            string.Join(" | ", WordsOnEveryPage(player).Intersect(english)),
+            "the texts left in English"
+        );
         Choose("language_english");
 
         void Choose(string language)

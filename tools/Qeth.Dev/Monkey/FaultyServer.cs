@@ -19,7 +19,8 @@ sealed class FaultyServer(int seed, Ledger ledger)
     public void ConnectTo(Player player)
     {
         player.Intercept = Answer;
-        player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(IsFaulty() ? Math.Pow(random.NextDouble(), 4) * LongestDelay : 0);
+        player.Network.AnswerDelay = _ =>
+            TimeSpan.FromSeconds(IsFaulty() ? Math.Pow(random.NextDouble(), 4) * LongestDelay : 0);
     }
 
     bool IsFaulty() => random.NextDouble() < FaultShare;

@@ -48,7 +48,10 @@ sealed class Ledger(Action<string> complain)
         if (ActionOf(request) is not var (name, data))
             return;
         OpenReceipts.Remove(data);
-        if (WireJson.Deserialize<ServerResponse<SRIsVoid>>(Encoding.UTF8.GetString(answer)) is not { items: [{ error_message: null or "" } outcome] })
+        if (
+            WireJson.Deserialize<ServerResponse<SRIsVoid>>(Encoding.UTF8.GetString(answer))
+            is not { items: [{ error_message: null or "" } outcome] }
+        )
             return;
         Accepted.Add(name);
         if (!OnceOnly.Contains(name) || !MovesBalance(outcome.diff))

@@ -8,7 +8,12 @@ abstract partial class MonkeyBusiness : Journey
     readonly Dictionary<string, string> faults = [];
     Monkey? monkey;
 
-    public override PlayerSetup Setup => new() { Profile = Preset.MidGame.WithDungeonEvent().With(game => game.Player.NextRateUsAt = game.Now), OnFault = Report };
+    public override PlayerSetup Setup =>
+        new()
+        {
+            Profile = Preset.MidGame.WithDungeonEvent().With(game => game.Player.NextRateUsAt = game.Now),
+            OnFault = Report,
+        };
 
     public sealed override void Play(Player player)
     {

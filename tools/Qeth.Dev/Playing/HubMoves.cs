@@ -15,7 +15,10 @@ static class HubMoves
     {
         player.ExpectEqual(page, player.WaitForSlide().CurrentPage);
         player.Expect(player.FindAll<SubWindow>().ToList() is [{ WorldPosition.X: 0 }], "one page, filling the screen");
-        var marked = player.FindAll<UIMainMenuButton>().Where(button => button.IsSelected).Select(button => button.Type);
+        var marked = player
+            .FindAll<UIMainMenuButton>()
+            .Where(button => button.IsSelected)
+            .Select(button => button.Type);
         player.ExpectEqual(page.ToString(), string.Join(' ', marked), "the marked button");
     }
 

@@ -46,13 +46,18 @@ sealed class GirlsShots : ShotSet
             {
                 SettleSeconds = 2,
             },
-            Shot.Of<PieceGenerator>(_ => Exhibit(new PieceGenerator(widht: 240)).GeneratePuzzle(Store.FindPhoto(3)!.Icon!, 10, 2)),
-            Shot.Of<UIGirlProfile>(_ => List<UIGirlProfile>(Store.Girls.Take(4), (card, girl) => card.Initialize(girl))),
+            Shot.Of<PieceGenerator>(_ =>
+                Exhibit(new PieceGenerator(widht: 240)).GeneratePuzzle(Store.FindPhoto(3)!.Icon!, 10, 2)
+            ),
+            Shot.Of<UIGirlProfile>(_ =>
+                List<UIGirlProfile>(Store.Girls.Take(4), (card, girl) => card.Initialize(girl))
+            ),
             Shot.Of<UIGirlElement>(_ => List<UIGirlElement>(Store.Girls.Take(7), ShowInSomeState)),
             Shot.Of<UIMessageElement>(_ =>
                 List<UIMessageElement>(
                     Store.Girls.Take(6),
-                    (row, girl) => row.Init(Store.Messages.First(message => message.GirlId == girl.Id), (_, _, _, _) => { }, false)
+                    (row, girl) =>
+                        row.Init(Store.Messages.First(message => message.GirlId == girl.Id), (_, _, _, _) => { }, false)
                 )
             ),
             Shot.Of<UIGiftsController>(_ => ShowGiftShelf()),
@@ -137,6 +142,5 @@ sealed class GirlsShots : ShotSet
 
     /// <summary>Shows a view that no screen holds, on a page of its own.</summary>
     static T Exhibit<T>(T view)
-        where T : Node =>
-        Scene.Current.Root.Add(Ui.Layers(Ui.PageBackdrop()).Layered(SortingOrders.Popup)).Add(view);
+        where T : Node => Scene.Current.Root.Add(Ui.Layers(Ui.PageBackdrop()).Layered(SortingOrders.Popup)).Add(view);
 }

@@ -58,8 +58,7 @@ public sealed class UIAnswerGroup : View
                     IsFact: false,
                     question.Id
                 )
-        )
-        ?? [];
+        ) ?? [];
 
     void OnAnswerButtonClick(Answer answer)
     {

@@ -17,8 +17,14 @@ partial class UISuperGamePopup
                 .FillWidth(),
             superGameLevelsContainer = Row().Spaced(Theme.SmallGap + 4),
             infoPanel = Column(
-                    Vignette(Layers(photoImage = Picture(), new Box(Theme.Night.WithAlpha(0.55f)).Fill(), Price()), 440),
-                    unlockAllButton = GoldButton().WithIcon(StaticConsts.HARD_CURRENCY_RES_ID).Named("unlock_all").Wide(700),
+                    Vignette(
+                        Layers(photoImage = Picture(), new Box(Theme.Night.WithAlpha(0.55f)).Fill(), Price()),
+                        440
+                    ),
+                    unlockAllButton = GoldButton()
+                        .WithIcon(StaticConsts.HARD_CURRENCY_RES_ID)
+                        .Named("unlock_all")
+                        .Wide(700),
                     startMatchButton = PrimaryButton("start_match").WithIcon("icon_super_date").Wide(700)
                 )
                 .FillWidth()

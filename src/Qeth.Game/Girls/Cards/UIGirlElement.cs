@@ -21,7 +21,9 @@ public sealed class UIGirlElement : View
         girlStatus.Active = girl.State == GirlState.NotAvaliable;
         girlOpenConditions.Active = girl.State == GirlState.Locked;
         zoneBackground.Active = !girlOpenConditions.Active;
-        zoneBackground.Sprite = Art.Sprite(girlStatus.Active ? "sleep_zone_bg" : $"girl_zone_{(int)zone.ZoneInfo.Id}_bg");
+        zoneBackground.Sprite = Art.Sprite(
+            girlStatus.Active ? "sleep_zone_bg" : $"girl_zone_{(int)zone.ZoneInfo.Id}_bg"
+        );
         zoneTitle.Localized(zone.ZoneInfo.TitleKey);
         girlOpenConditions.Localized(girl.OpenConditionKey);
     }

@@ -49,6 +49,8 @@ public sealed class UIGirlProfile : View
         if (FarmDate.IsOffered(girl))
             FarmDate.Start(girl);
         else
-            TooltipManager.Instance.ShowFloatingTooltip(Locale.Get(girl.AllowFarm ? "flirt_tired" : "flirt_unlock_condition"));
+            TooltipManager.Instance.ShowFloatingTooltip(
+                Locale.Get(girl.AllowFarm ? "flirt_tired" : "flirt_unlock_condition")
+            );
     }
 }

@@ -13,7 +13,9 @@ partial class UIComicsElement
     Node BuildPiece(ComicsPiece layout)
     {
         var image = new Image(fit: layout.Text is null ? ImageFit.Cover : ImageFit.Stretch).Fill();
-        var picture = layout.Text is null ? Layers(new Box(Theme.Cream, PanelBorder).Fill(), image.Fill(PanelBorder)) : image;
+        var picture = layout.Text is null
+            ? Layers(new Box(Theme.Cream, PanelBorder).Fill(), image.Fill(PanelBorder))
+            : image;
         var text = layout.Text is null ? null : Heading(layout.Text).AtSize(34).Fill(new Insets(74, 22));
         var root = new Node(picture)
             .Named(layout.Name)

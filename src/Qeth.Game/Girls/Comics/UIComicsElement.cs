@@ -31,7 +31,9 @@ public sealed partial class UIComicsElement(ComicsTemplate template) : View
         currentActiveItemIndex = 0;
         orderedItems =
         [
-            .. template.Items.Where(item => group == ComicsGroup.NONE || item.ComicsGroup <= group).OrderBy(item => item.Order),
+            .. template
+                .Items.Where(item => group == ComicsGroup.NONE || item.ComicsGroup <= group)
+                .OrderBy(item => item.Order),
         ];
         foreach (var piece in pieces.Values)
         {

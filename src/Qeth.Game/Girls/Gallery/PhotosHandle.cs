@@ -20,7 +20,12 @@ public sealed class PhotosHandle : View
     protected override Node Build() =>
         Layers(
                 new Image(Art.Sprite("kit_bar_track")).Fill(),
-                Layers(handle = new Box(Color.Clear).Fill().Hidden().Holding(new Box(Theme.Muted.WithAlpha(0.55f)).Fill()))
+                Layers(
+                        handle = new Box(Color.Clear)
+                            .Fill()
+                            .Hidden()
+                            .Holding(new Box(Theme.Muted.WithAlpha(0.55f)).Fill())
+                    )
                     .Fill(10)
                     .Masked(BarHeight / 2 - 10),
                 photoText = Number(32).OverArt().Fill(new Insets(Theme.Gap, 0))

@@ -43,7 +43,8 @@ public sealed class UIMessageElement : View
         Row(
                 girlIcon = Icon(null, 150),
                 Column(
-                        Row(girlName = Heading().AtSize(38), photoIndicatorImage = Icon("tab_photos", 48)).Spaced(Theme.SmallGap),
+                        Row(girlName = Heading().AtSize(38), photoIndicatorImage = Icon("tab_photos", 48))
+                            .Spaced(Theme.SmallGap),
                         messageText = Paragraph().AtSize(32).Aligned(TextAlign.Left)
                     )
                     .Spaced(4)

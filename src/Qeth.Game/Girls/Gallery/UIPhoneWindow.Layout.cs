@@ -19,7 +19,9 @@ partial class UIPhoneWindow
                 .Spaced(Theme.SmallGap)
                 .FillWidth(),
             Layers(
-                list = ScrollList(photosContentTransform = Grid(3).Spaced(20).Padded(0, Theme.SmallGap).Packed(Anchor.TopLeft)),
+                list = ScrollList(
+                    photosContentTransform = Grid(3).Spaced(20).Padded(0, Theme.SmallGap).Packed(Anchor.TopLeft)
+                ),
                 emptyNote = Column(Icon("tab_photos", 240), Paragraph("gallery_empty").Tinted(Theme.Lilac)).Wide(700)
             )
         );

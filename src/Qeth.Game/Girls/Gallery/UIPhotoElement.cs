@@ -21,7 +21,10 @@ public sealed class UIPhotoElement : View
     protected override Node Build() =>
         button = new Button(
             new Box(Theme.Cream, 22).Fill(),
-            Layers(photo = Picture(), lockedShadow = new Box(Theme.Night.WithAlpha(0.55f)).Fill().Holding(Icon("icon_lock", 120)))
+            Layers(
+                    photo = Picture(),
+                    lockedShadow = new Box(Theme.Night.WithAlpha(0.55f)).Fill().Holding(Icon("icon_lock", 120))
+                )
                 .Fill(8)
                 .Masked(15),
             kind = new Box(Theme.Night.WithAlpha(0.7f), 36)

@@ -26,7 +26,14 @@ public sealed class PieceGenerator(int rowCount = 4, int colCount = 4, float wid
         {
             var (line, column) = Math.DivRem(number, rowCount);
             var corner = new Vector2(column, line) * widht;
-            var piece = new JigsawPiece(sprite, board, corner, widht, EdgesOf(line, column), isOpened: number < openedCount);
+            var piece = new JigsawPiece(
+                sprite,
+                board,
+                corner,
+                widht,
+                EdgesOf(line, column),
+                isOpened: number < openedCount
+            );
             pieces.Add(Body.Add(piece.At(corner.X + (widht - board.X) / 2, (board.Y - widht) / 2 - corner.Y)));
         }
         StartRoutine(FlyIn([.. pieces.Take(openedCount).Skip(openedCount - newOpenedCount)]));

@@ -22,8 +22,7 @@ public sealed class UIPhotoContent : View
     public bool IsAvailable(int index, int notShowedPhotoCount, bool isLockedExist) =>
         Data is not null && !(isLockedExist && index >= Maindata.Current.PhotoMaxCount - notShowedPhotoCount);
 
-    public void Show() =>
-        visual?.With(shown => shown.Scale = new Vector2(0.25f)).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+    public void Show() => visual?.With(shown => shown.Scale = new Vector2(0.25f)).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
 
     protected override Node Build() => Layers();
 

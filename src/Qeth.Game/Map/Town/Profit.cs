@@ -32,7 +32,12 @@ public sealed class Profit : View
             return;
         if (SecondsLeft() > 0)
             ShowCoin(false);
-        Countdown.Run(timerText, () => (int)MathF.Ceiling(SecondsLeft()), () => ShowCoin(true), _ => TimeLeft(SecondsLeft()));
+        Countdown.Run(
+            timerText,
+            () => (int)MathF.Ceiling(SecondsLeft()),
+            () => ShowCoin(true),
+            _ => TimeLeft(SecondsLeft())
+        );
 
         float SecondsLeft() => zone.IsRevenueClaimed ? zone.ZoneInfo.TimeToProfitMax : zone.TimeToProfit;
     }
@@ -47,7 +52,10 @@ public sealed class Profit : View
 
     protected override Node Build() =>
         new Node(
-            timerTransform = Amount(Icon(StaticConsts.SOFT_CURRENCY_RES_ID, 40), timerText = Number(26).OnDark().Wide(120))
+            timerTransform = Amount(
+                    Icon(StaticConsts.SOFT_CURRENCY_RES_ID, 40),
+                    timerText = Number(26).OnDark().Wide(120)
+                )
                 .Padded(new Insets(2, 2, 12, 2))
                 .On(Pill())
                 .Hidden(),

@@ -20,8 +20,13 @@ partial class Zone
         girlIcons = new(girlStrip, id => new GirlMapElement(id));
         return new Node(
             button = Tappable(
-                    coverGraphic = new Image(Art.Sprite("map_mist")).At(0, -10).Holding(Icon("icon_lock", 96).At(0, -10)),
-                    Row(closedMark = Icon("icon_clock", 44), title = Heading().AtSize(Theme.CaptionSize).OneLine().OnDark())
+                    coverGraphic = new Image(Art.Sprite("map_mist"))
+                        .At(0, -10)
+                        .Holding(Icon("icon_lock", 96).At(0, -10)),
+                    Row(
+                            closedMark = Icon("icon_clock", 44),
+                            title = Heading().AtSize(Theme.CaptionSize).OneLine().OnDark()
+                        )
                         .Spaced(6)
                         .Padded(Theme.Gap, 0)
                         .Tall(58)

@@ -23,7 +23,11 @@ public sealed partial class Zone(ZoneType type, int coinSide) : View
         title.Localized(Data.ZoneInfo.TitleKey);
         closedMark.Active = MapGameplayManager.Instance.CheckZoneAvaliability(Data) == VisitGirlPopupType.DayTimeLocked;
         girlStrip.Spacing = StripSpacing(girls.Count);
-        girlIcons.Show(girls, id => id, (icon, id) => icon.Init(StaticData.Data.FindGirl(id), girl => callback(this, girl)));
+        girlIcons.Show(
+            girls,
+            id => id,
+            (icon, id) => icon.Init(StaticData.Data.FindGirl(id), girl => callback(this, girl))
+        );
 
         // While its unlock is under way the cover stays, to be faded out.
         if (!isOpening)

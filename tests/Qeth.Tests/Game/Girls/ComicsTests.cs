@@ -16,12 +16,17 @@ public sealed class ComicsTests : IDisposable
     /// <summary>A character for each panel: # shown, + fading in, . hidden.</summary>
     string Panels =>
         string.Concat(
-            strip.Tree().Where(node => node.Name == "panel" + node.X).Select(panel => panel.Children[0].Alpha switch
-            {
-                0 => '.',
-                1 => '#',
-                _ => '+',
-            })
+            strip
+                .Tree()
+                .Where(node => node.Name == "panel" + node.X)
+                .Select(panel =>
+                    panel.Children[0].Alpha switch
+                    {
+                        0 => '.',
+                        1 => '#',
+                        _ => '+',
+                    }
+                )
         );
 
     public void Dispose() => game.Dispose();

@@ -11,8 +11,11 @@ public sealed class CarouselTests : HubTest
     [InlineData(-540, -900, Direction.LEFT)]
     [InlineData(539, 0, null)]
     [InlineData(800, 541, null)]
-    public void A_swipe_is_half_a_screen_sideways_and_does_not_end_far_above_its_start(float x, float y, Direction? expected) =>
-        Assert.Equal(expected, SwipeHandler.Recognise(new Vector2(x, y)));
+    public void A_swipe_is_half_a_screen_sideways_and_does_not_end_far_above_its_start(
+        float x,
+        float y,
+        Direction? expected
+    ) => Assert.Equal(expected, SwipeHandler.Recognise(new Vector2(x, y)));
 
     [Fact]
     public void The_player_cannot_move_during_a_slide_under_a_popup_or_under_the_lock()

@@ -19,9 +19,15 @@ public sealed class FeedbackTests : HubTest
     [Theory]
     [InlineData(3, 1, 0)]
     [InlineData(4, 0, 1)]
-    public void Few_stars_lead_to_a_mail_and_many_to_the_store_and_neither_is_asked_again(int stars, int mails, int pages)
+    public void Few_stars_lead_to_a_mail_and_many_to_the_store_and_neither_is_asked_again(
+        int stars,
+        int mails,
+        int pages
+    )
     {
-        using var player = OnTheMap(game => (game.Player.NextRateUsAt, game.Player.Wins) = (game.Now, game.Balance.RateUs.AfterWins));
+        using var player = OnTheMap(game =>
+            (game.Player.NextRateUsAt, game.Player.Wins) = (game.Now, game.Balance.RateUs.AfterWins)
+        );
         RateUs.Check();
 
         player.Tap("star_" + stars);

@@ -68,6 +68,7 @@ public sealed class OfferTests : HubTest
         player.ExpectPage(UIMainMenuButtonType.Quest);
         Assert.Equal(MenuButtonType.EventQuests, SelectedTab());
 
-        MenuButtonType SelectedTab() => player.FindAll<UIMenuButton>().Single(tab => tab.State == MenuButtonState.Selected).Type;
+        MenuButtonType SelectedTab() =>
+            player.FindAll<UIMenuButton>().Single(tab => tab.State == MenuButtonState.Selected).Type;
     }
 }

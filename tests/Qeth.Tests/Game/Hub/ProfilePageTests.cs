@@ -52,7 +52,10 @@ public sealed class ProfilePageTests : HubTest
         foreach (var (items, cells) in new[] { (5, 8), (8, 8), (1, 4), (0, 0) })
         {
             shelf.Init([.. StaticData.Data.Items.Where(item => item.Count > 0).Take(items)]);
-            Assert.Equal((items, cells), (shelf.FindAll<RewardElement>().Count(), shelf.FindAll<UIInventoryElement>().Count()));
+            Assert.Equal(
+                (items, cells),
+                (shelf.FindAll<RewardElement>().Count(), shelf.FindAll<UIInventoryElement>().Count())
+            );
         }
     }
 }

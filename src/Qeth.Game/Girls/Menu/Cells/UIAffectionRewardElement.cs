@@ -10,7 +10,9 @@ public sealed class UIAffectionRewardElement : View
     {
         rewardIcon.Sprite = Art.Sprite(info.IconResourceId);
         rewardCount.Text = info.Count.ToString();
-        button.Named($"reward_{info.Id}").Clicked.Set(() => TooltipManager.Instance.ShowTooltip(Locale.Get(info.TitleKey), this));
+        button
+            .Named($"reward_{info.Id}")
+            .Clicked.Set(() => TooltipManager.Instance.ShowTooltip(Locale.Get(info.TitleKey), this));
     }
 
     protected override Node Build() =>

@@ -10,7 +10,9 @@ public sealed class UIGifModifierElement : View
     {
         percentBonusText.Text = Locale.Format("gift_modifier_bonus_text", info.Value);
         if (info.Type != GiftModifierType.None)
-            bonusTypeText.Localized(info.Type == GiftModifierType.Talk ? "gift_modifier_talking_text" : "gift_modifier_dating_text");
+            bonusTypeText.Localized(
+                info.Type == GiftModifierType.Talk ? "gift_modifier_talking_text" : "gift_modifier_dating_text"
+            );
     }
 
     protected override Node Build() =>

@@ -13,7 +13,9 @@ public sealed class UIGirlFact : GirlCell
     {
         mark.Sprite = Art.Sprite(fact.IsOpen ? "affection_facts" : "icon_lock");
         title.Localized(fact.TitleKey);
-        description.Localized(fact.IsOpen ? fact.DescriptionKey : "unknown").Tinted(fact.IsOpen ? Theme.Plum : Theme.Muted);
+        description
+            .Localized(fact.IsOpen ? fact.DescriptionKey : "unknown")
+            .Tinted(fact.IsOpen ? Theme.Plum : Theme.Muted);
     }
 
     protected override Node Build() =>
@@ -21,7 +23,10 @@ public sealed class UIGirlFact : GirlCell
                 mark = Icon(null, 64),
                 Column(
                         title = Heading().AtSize(Theme.CaptionSize).Tinted(Theme.Rose),
-                        description = Paragraph().AtSize(Theme.CaptionSize).Aligned(TextAlign.Left).With(text => text.LineSpacing = 1.15f)
+                        description = Paragraph()
+                            .AtSize(Theme.CaptionSize)
+                            .Aligned(TextAlign.Left)
+                            .With(text => text.LineSpacing = 1.15f)
                     )
                     .Spaced(0)
                     .Packed(Anchor.Left)
