@@ -4,7 +4,8 @@ namespace Qeth.Dev;
 
 /// <summary>
 /// The monkey plays through spells in which the server drops, delays, truncates, refuses and fails at random. After
-/// each spell the game must come back to the map and, by itself, to what the server knows.
+/// each spell the game must come back to the map and, by itself, to what the server knows. The last spell
+/// falls on the tutorial.
 /// </summary>
 sealed class FaultyServerJourney : MonkeyBusiness
 {
@@ -14,7 +15,7 @@ sealed class FaultyServerJourney : MonkeyBusiness
     // The slowest answer, and then the longest that the game goes without reading its profile.
     const float RecoverySeconds = 35 + 45;
 
-    static readonly double[] FaultShares = [0.05, 0.15, 0.3, 0.6];
+    static readonly double[] FaultShares = [0.3, 0.05, 0.6, 0.15];
 
     static readonly string[] MainFlows =
     [
@@ -36,9 +37,19 @@ sealed class FaultyServerJourney : MonkeyBusiness
 
     protected override void Play(Player player, Monkey monkey)
     {
+        var ledger = PlaySpells(player, monkey, Spells);
+        player.Expect(ledger.DatesPaid <= monkey.BoardsSeen, "each date to be paid once at most");
+        player.ExpectEqual("", string.Join(' ', MainFlows.Except(ledger.Accepted)), "the flows that were never played");
+
+        ResetProgress(player, monkey);
+        PlaySpells(player, monkey, spells: 1);
+    }
+
+    Ledger PlaySpells(Player player, Monkey monkey, int spells)
+    {
         var ledger = new Ledger(Report);
         var server = new FaultyServer(player.Setup.Seed, ledger);
-        for (var spell = 0; spell < Spells; spell++)
+        for (var spell = 0; spell < spells; spell++)
         {
             server.ConnectTo(player);
             (server.FaultShare, player.FailsOnSnapBack) = (FaultShares[spell % FaultShares.Length], false);
@@ -48,11 +59,10 @@ sealed class FaultyServerJourney : MonkeyBusiness
             player.Wait(RecoverySeconds);
             monkey.GoHome();
             player.WaitForServer();
+            // A pack whose delivery failed is sent for again at the next start.
             CompareWithServer(player, mayDiffer: ledger.OpenReceipts.Count > 0);
             player.ExpectEqual("", string.Join(' ', ledger.OpenReceipts), "the purchases that never arrived");
         }
-
-        player.Expect(ledger.DatesPaid <= monkey.BoardsSeen, "each date to be paid once at most");
-        player.ExpectEqual("", string.Join(' ', MainFlows.Except(ledger.Accepted)), "the flows that were never played");
+        return ledger;
     }
 }

@@ -47,16 +47,4 @@ sealed class MonkeyJourney : MonkeyBusiness
             player.Network.AnswerDelay = _ => latency;
         }
     }
-
-    static void ResetProgress(Player player, Monkey monkey)
-    {
-        player.Restart();
-        player.Wait(1);
-        monkey.GoHome();
-        player.Tap("page_" + UIMainMenuButtonType.Profile);
-        player.Tap("tab_Settings");
-        player.Tap("reset_progress");
-        player.Tap("UIResetPopup/confirm");
-        player.WaitFor<UIDialogWindow>();
-    }
 }

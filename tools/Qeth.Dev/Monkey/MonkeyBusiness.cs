@@ -48,6 +48,19 @@ abstract partial class MonkeyBusiness : Journey
             Report(changes);
     }
 
+    /// <summary>From the map to the opening scene, by way of the settings.</summary>
+    protected static void ResetProgress(Player player, Monkey monkey)
+    {
+        player.Restart();
+        player.Wait(1);
+        monkey.GoHome();
+        player.Tap("page_" + UIMainMenuButtonType.Profile);
+        player.Tap("tab_Settings");
+        player.Tap("reset_progress");
+        player.Tap("UIResetPopup/confirm");
+        player.WaitFor<UIDialogWindow>();
+    }
+
     [GeneratedRegex(@"\d+")]
     private static partial Regex Numbers { get; }
 }
