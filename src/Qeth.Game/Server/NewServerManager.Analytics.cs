@@ -11,6 +11,6 @@ partial class NewServerManager
     {
         string? name = record.GetType().GetCustomAttribute<AnalyticEventAttribute>()?.Type.ToString();
         string body = Envelope(new ServerAnalyticRequestItem(name, WireJson.Serialize(record)));
-        SendUnqueued(new ProcessQueueData<JsonElement>(ServerData.Token, ApiPaths.Log, body, _ => { }));
+        SendUnqueued(new ProcessQueueData<JsonElement>(Key, ApiPaths.Log, body, _ => { }));
     }
 }

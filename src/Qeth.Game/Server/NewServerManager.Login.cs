@@ -85,7 +85,7 @@ partial class NewServerManager
     void ConnectEventHandler(SRIsConnect session, string login, string password)
     {
         secrets.Add(session.key);
-        ServerData.Token = session.key;
+        ServerData.Token = lastKey = session.key;
         ServerData.Login = login;
         ServerData.Password = password;
         ServerData.IsNewUser = session.is_new_user;

@@ -7,6 +7,7 @@ namespace Qeth.Game.Server;
 public sealed partial class NewServerManager : Singleton<NewServerManager>
 {
     QueueResolver queueResolver = new();
+    string lastKey = "";
 
     public ServerManagerStatus Status { get; private set; }
     public ServerURL ServerType { get; private set; }
@@ -15,6 +16,9 @@ public sealed partial class NewServerManager : Singleton<NewServerManager>
 
     static StaticData Store => StaticData.Data;
     static DynamicData Player => DynamicData.Current;
+
+    // An action answered in the middle of a reload still has its quest reports to send.
+    string Key => ServerData.Token == "" ? lastKey : ServerData.Token;
 
     /// <summary>Runs before the version check, at the first start and at every full reload.</summary>
     public void Init()

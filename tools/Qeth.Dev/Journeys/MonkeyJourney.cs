@@ -34,6 +34,7 @@ sealed class MonkeyJourney : MonkeyBusiness
         ChangeLine();
         monkey.Roam(GesturesPerOuting);
         monkey.GoHome();
+        CompareWithServer(player);
 
         Console.WriteLine($"      {Name}: {monkey.ChainsDrawn} chains, {monkey.ScreensSeen.Count} screens");
         if (player.Setup.EchoesLog)

@@ -29,7 +29,7 @@ partial class NewServerManager
         {
             string path = $"{ApiPaths.Action}|&action_name={name}";
             queueResolver.AddToQueue(
-                new ProcessQueueData<TItem>(ServerData.Token, path, Envelope(buildItem()), OnAnswer)
+                new ProcessQueueData<TItem>(Key, path, Envelope(buildItem()), OnAnswer)
                 {
                     HasCredentials = name == ActionNames.LinkGooglePlay,
                     OnFailure = failure => EndAction(() => action.Fail(failure), diff: null),

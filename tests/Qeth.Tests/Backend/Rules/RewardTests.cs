@@ -67,6 +67,18 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_answer_that_brings_a_girl_ends_the_offer_of_her_pack()
+    {
+        const int herPromo = 3;
+        using var backend = new TestBackend(Preset.MidGame);
+        Assert.Contains(herPromo, backend.Profile.player_promo!.Keys);
+
+        var changes = backend.Do("roll_gacha", new { times = 10, is_force = true });
+
+        Assert.DoesNotContain(herPromo, changes.player_promo!.Keys);
+    }
+
+    [Fact]
     public void The_gacha_is_free_every_eight_hours_and_gives_each_unique_prize_once()
     {
         using var backend = new TestBackend(Preset.AfterTutorial, game => game.Player.Crystals = 9999);
