@@ -43,6 +43,8 @@ sealed class FaultyServerJourney : MonkeyBusiness
 
         ResetProgress(player, monkey);
         PlaySpells(player, monkey, spells: 1);
+        // A lesson whose end the server never heard of comes again after the restart.
+        monkey.GoHome();
     }
 
     Ledger PlaySpells(Player player, Monkey monkey, int spells)

@@ -8,11 +8,15 @@ partial class UIDialogWindow
         ShowTooltip("tired_tooltip");
     }
 
-    void OnRefillGirlEnergyClick() =>
+    void OnRefillGirlEnergyClick()
+    {
+        if (Girl.IsBeingRefilled)
+            return;
         UIPopupManager.Instance.ShowPopup(
             UIpopupType.AdsOfferPopup,
             new AdsOfferPopupInfo(AdsOfferPopupType.RefillGirlEnergy, RefillGirlEnergy, Girl)
         );
+    }
 
     void RefillGirlEnergy(bool isAds)
     {
@@ -46,6 +50,14 @@ partial class UIDialogWindow
             currency = isAds ? "Ad" : "Soft",
             s_soft = isAds ? 0 : StaticConsts.REFILL_GIRL_ENERGY_PRICE,
         };
-        server.RefillGirlEnergy(Girl.Id, isAds, () => server.SendEvent(report));
+        var girl = Girl;
+        girl.IsBeingRefilled = true;
+        server.RefillGirlEnergy(girl.Id, isAds, OnRefilled).OnFailure(_ => girl.IsBeingRefilled = false);
+
+        void OnRefilled()
+        {
+            girl.IsBeingRefilled = false;
+            server.SendEvent(report);
+        }
     }
 }

@@ -39,6 +39,9 @@ public class GirlStaticData
 
     public GirlState State;
     public int CurrentEnergy;
+
+    /// <summary>A refill has been paid for, and her energy will come with the server's answer.</summary>
+    public bool IsBeingRefilled;
     public ZoneType CurrentZone;
     public GirlOutfitInfo? CurrentOutfit;
     public int CurrentDate;
