@@ -3,7 +3,6 @@ namespace Qeth.Game.Ads;
 partial class AdsManager
 {
     public const int EnergyPerVideo = 1;
-    const float IncomeSeconds = 3;
 
     /// <summary>Grants the reward of the video that was shown last.</summary>
     public void RewardForAds()
@@ -57,6 +56,6 @@ partial class AdsManager
             _ => null,
         };
         if (currency is { } earned)
-            TooltipManager.Instance.ShowIncomeTooltip($"{reward!.count}", Art.Sprite(earned.IconId()), IncomeSeconds);
+            TooltipManager.Instance.ShowIncomeTooltip($"{reward!.count}", Art.Sprite(earned.IconId()));
     }
 }

@@ -2,8 +2,6 @@ namespace Qeth.Game.Quests;
 
 partial class QuestManager
 {
-    const float IncomeSeconds = 3;
-
     /// <summary>Raised with the quest that the server has opened in place of a paid one.</summary>
     public Signal<int?> OnNewQuestTaken { get; } = new();
 
@@ -141,14 +139,10 @@ partial class QuestManager
     // Photos and secrets have a popup of their own, or nothing to show.
     static void AnimateRewards(QuestInfo quest)
     {
-        foreach (
-            var reward in quest.Rewards.Where(reward =>
-                reward.Type is not (QuestRewardType.Photo or QuestRewardType.Secret)
-            )
-        )
+        foreach (var reward in quest.Rewards)
         {
-            if (reward.IconId() is { } icon)
-                TooltipManager.Instance.ShowIncomeTooltip(reward.Count.ToString(), Art.Sprite(icon), IncomeSeconds);
+            if (reward.Type is not (QuestRewardType.Photo or QuestRewardType.Secret) && reward.IconId() is { } icon)
+                TooltipManager.Instance.ShowIncomeTooltip(reward.Count.ToString(), Art.Sprite(icon));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Qeth.Backend;
+using Qeth.Backend.Design;
 using Qeth.Backend.Rules;
 using Qeth.Protocol;
 
@@ -90,6 +91,15 @@ sealed record Preset(string Name, Action<Playthrough> Prepare, Func<GameContent,
 
     /// <summary>The dungeon event runs on days 2 to 6 of every fortnight, as it would if it were enabled.</summary>
     public Preset WithDungeonEvent() => WithContent(content => content.WithDungeonEvent());
+
+    /// <summary>As if the files of content/design said so.</summary>
+    public Preset WithDesign(Func<GameDesign, GameDesign> edit) =>
+        WithContent(content =>
+        {
+            var design = edit(content.Design);
+            var dialogs = DialogCompiler.Load(Path.Combine(ContentFolder.Find(), "design"));
+            return content with { Design = design, Static = new StaticContent(design, dialogs) };
+        });
 
     /// <summary>Has the backend serve other content than the shipped.</summary>
     public Preset WithContent(Func<GameContent, GameContent> edit) =>

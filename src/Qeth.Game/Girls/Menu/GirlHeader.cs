@@ -10,7 +10,7 @@ public sealed class GirlHeader : View
 
     public void Show(GirlStaticData girl)
     {
-        zoneImage.Sprite = Art.Sprite($"zone_{(int)girl.DefaultZone}_popup_image");
+        zoneImage.Sprite = girl.DefaultZone.PopupImage();
         girlIcon.Sprite = Art.Sprite($"girl_{girl.Id}_match");
         description.Localized(girl.Description);
         foreach (var (index, heart) in hearts.Index())

@@ -8,7 +8,7 @@ public sealed partial class UINewPhotoPopup : UIBasePopup
     {
         var data = DataAs<NewPhotoPopupData>();
         if (Maindata.Current.SelectedZone is { } zone)
-            zoneImage.Sprite = Art.Sprite($"zone_{(int)zone.ZoneInfo.Id}_popup_image");
+            zoneImage.Sprite = zone.ZoneInfo.Id.PopupImage();
         if (data.girl is { } girl)
             girlTransform
                 .Add(new UISpineGirl(girl.Id, FigureHeight).Pin(Anchor.Top))

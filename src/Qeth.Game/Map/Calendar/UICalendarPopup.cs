@@ -6,7 +6,6 @@ public sealed partial class UICalendarPopup : UIBasePopup
 {
     const int LastDay = 7;
     const int OfferOrder = 250;
-    const float IncomeSeconds = 3;
 
     DailyRewardInfo? currentRewardInfo;
 
@@ -76,7 +75,7 @@ public sealed partial class UICalendarPopup : UIBasePopup
     static void Grant(DailyRewardInfo reward, int amount)
     {
         if (UICalendarDayElement.IconId(reward) is { } icon)
-            TooltipManager.Instance.ShowIncomeTooltip(amount.ToString(), Art.Sprite(icon), IncomeSeconds);
+            TooltipManager.Instance.ShowIncomeTooltip(amount.ToString(), Art.Sprite(icon));
         switch (reward.Type)
         {
             case DailyRewardType.HardCurrency:

@@ -35,8 +35,10 @@ public sealed partial class UINewGirlPopup : UIBasePopup
 
     void StartFirstDialog()
     {
+        var map = MapGameplayManager.Instance;
         Maindata.Current.SelectedGirl = girlData;
-        Maindata.Current.SelectedZone = MapGameplayManager.Instance.FindGirlInZone(girlData.Id);
+        // Her zone may be closed at this hour, and a talk needs somewhere to be held.
+        Maindata.Current.SelectedZone = map.FindGirlInZone(girlData.Id) ?? map.GetGirlZone(girlData);
         UIManager.Instance.HideWindow<UIMainMenuController>();
         UIManager.Instance.ShowWindow<UIDialogController>();
         base.OnConfirm();

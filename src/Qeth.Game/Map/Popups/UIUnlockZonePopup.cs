@@ -17,7 +17,7 @@ public sealed partial class UIUnlockZonePopup : UIBasePopup
         data = DataAs<UnlockZoneData>();
         var zone = data.Zone.ZoneInfo;
         zoneTitle.Localized(zone.TitleKey);
-        zonePicture.Sprite = Art.Sprite($"zone_{(int)zone.Id}_popup_image");
+        zonePicture.Sprite = zone.Id.PopupImage();
         foreach (var condition in data.Zone.Conditions)
             openConditionsTransform.Add(new UIZoneOpenCoditionElement()).Init(condition);
 

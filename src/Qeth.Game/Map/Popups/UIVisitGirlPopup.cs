@@ -22,7 +22,7 @@ public sealed partial class UIVisitGirlPopup : UIBasePopup
     {
         info = DataAs<VisitGirlPopupInfo>();
         mainTitle.Localized(Zone.TitleKey, LocalizedTextType.UpperCase);
-        visitGirlImage.Sprite = Art.Sprite($"zone_{(int)Zone.Id}_popup_image");
+        visitGirlImage.Sprite = Zone.Id.PopupImage();
         shadowButton.OnClick(OnCancel);
         foreach (var reward in Zone.ZoneRewards)
             rewardsTransform.Add(new RewardElement(RewardSize)).Init(reward);

@@ -29,7 +29,9 @@ public sealed class UIZoneOpenCoditionElement : View
                 break;
             case ZoneOpenConditionType.DateGirl:
                 itemCell.Active = false;
-                if (StaticData.Data.FindGirl(condition.Subject()) is { } girl)
+                if (condition.Subject() is not { } girlId)
+                    MainLogger.Log(LogErrorType.NotCriticalError, $"'{condition.Parameter}' is not a girl's id");
+                else if (StaticData.Data.FindGirl(girlId) is { } girl)
                     ShowText(Locale.Format("date_n_girl_m_times", Locale.Get(girl.Name), condition.Count));
                 break;
         }

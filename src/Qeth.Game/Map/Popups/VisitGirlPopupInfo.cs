@@ -7,5 +7,4 @@ public sealed record VisitGirlPopupInfo(VisitGirlPopupType Type, ZoneData ZoneDa
 
     /// <summary>The girl shown first or, in a locked zone, the one who waits there.</summary>
     public GirlStaticData? SelectedGirl { get; init; }
-    public UIMainMenuButtonType From { get; init; } = UIMainMenuButtonType.Map;
 }

@@ -61,12 +61,14 @@ partial class Zone
     {
         button.Interactable = true;
         MapGameplayManager.Instance.PrepareGirls();
-        if (GirlsToMeet.MinBy(girl => girl.Id) is not { } girl)
+        // A player who has left the hub before the answer came stays in that talk or date.
+        var isInHub = UIManager.Instance.GetController<UIMainMenuController>() is { IsShow: true };
+        if (!isInHub || GirlsToMeet.MinBy(girl => girl.Id) is not { } girl)
             return;
         Maindata.Current.SelectedZone = Data;
         Maindata.Current.SelectedGirl = girl;
-        // Her first talk leads into a date. A player who has left the map meanwhile is not pulled back.
-        if (IsActiveInScene && Maindata.Current.HasEnergyForDate)
+        // Her first talk leads into a date.
+        if (Maindata.Current.HasEnergyForDate)
             DialogGameplayManager.Instance.ShowDialogScreen();
     }
 }

@@ -9,7 +9,6 @@ public enum LeaveReason
 // The ways back from a match, and what the player is shown on arriving.
 partial class Match3GameplayManager
 {
-    const float IncomeSeconds = 3;
     const int PhotoPopupWeight = 5;
 
     /// <summary>Gives the match up. The server is not told: its match stays open.</summary>
@@ -166,6 +165,6 @@ partial class Match3GameplayManager
     static void ShowIncome(ZoneReward? reward, string iconId)
     {
         if (reward is not null)
-            TooltipManager.Instance.ShowIncomeTooltip($"+{reward.Count}", Art.Sprite(iconId), IncomeSeconds);
+            TooltipManager.Instance.ShowIncomeTooltip($"+{reward.Count}", Art.Sprite(iconId));
     }
 }

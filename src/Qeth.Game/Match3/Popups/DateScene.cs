@@ -16,7 +16,7 @@ public sealed class DateScene(float height) : View
     /// <summary>Without an animation she holds still.</summary>
     public UISpineGirl Show(GirlStaticData girl, ZoneData? zone, AnimationData? animation = null)
     {
-        zoneImage.Sprite = Art.Sprite($"zone_{(int)(zone?.ZoneInfo.Id ?? girl.DefaultZone)}_popup_image");
+        zoneImage.Sprite = (zone?.ZoneInfo.Id ?? girl.DefaultZone).PopupImage();
         var figure = girlTransform.Add(new UISpineGirl(girl.Id, height * 2).Pin(Anchor.Top));
         figure.Initialize(girl, animation);
         return figure;

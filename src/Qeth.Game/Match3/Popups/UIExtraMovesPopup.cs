@@ -12,7 +12,7 @@ public sealed partial class UIExtraMovesPopup : UIBasePopup
     protected override void OnInit()
     {
         var info = DataAs<ExtraMovesInfo>();
-        zoneImage.Sprite = Art.Sprite($"zone_{(int)(info.ZoneData?.ZoneInfo.Id ?? ZoneType.Zone1)}_popup_image");
+        zoneImage.Sprite = (info.ZoneData?.ZoneInfo.Id ?? ZoneType.Zone1).PopupImage();
         descriptionText.Text = Locale.Format("buy_extra_moves_description", info.ScoreLeft);
         buyButton.OnClick(OnConfirm).Label.Text = info.Cost.ToString();
         adsButton.OnClick(OnAdsButtonHandler).Active = StaticData.Data.Consts.IsShowAds;

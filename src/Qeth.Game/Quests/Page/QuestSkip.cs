@@ -3,8 +3,6 @@ namespace Qeth.Game.Quests;
 /// <summary>Finishing an event quest at once, for crystals.</summary>
 public static class QuestSkip
 {
-    const float IncomeSeconds = 3;
-
     public static int Price(QuestGoalInfo goal) =>
         (int)MathF.Ceiling(goal.SkipCost * (goal.GoalValue - goal.CurrentProgress));
 
@@ -26,14 +24,13 @@ public static class QuestSkip
 
     static void Buy(QuestInfo quest, int price)
     {
+        // The event may have ended while the offer, or the shop, was open.
+        if (quest.CompleteState != QuestCompleteState.InProgress)
+            return;
         // The server's answer says nothing of the crystals that it has taken.
         StaticData.Data.ChangeHard(-price);
         QuestManager.Instance.TakeQuestReward(quest.Id, isForce: true);
         NewServerManager.Instance.SendEvent(new AnalyticSkipQuestData { quest_id = quest.Id, s_crystals = price });
-        TooltipManager.Instance.ShowIncomeTooltip(
-            $"-{price}",
-            Art.Sprite(StaticConsts.HARD_CURRENCY_RES_ID),
-            IncomeSeconds
-        );
+        TooltipManager.Instance.ShowIncomeTooltip($"-{price}", Art.Sprite(StaticConsts.HARD_CURRENCY_RES_ID));
     }
 }

@@ -5,7 +5,6 @@ namespace Qeth.Game.Shop;
 public sealed partial class UIBuyGalleryPopup : UIBasePopup
 {
     const string BUY_PHOTOS_KEY = "buy_photos_place";
-    const float IncomeSeconds = 3;
 
     public BuyGalleryData? SelectedData { get; private set; }
 
@@ -65,7 +64,7 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
         );
         bought?.Invoke();
         QuestManager.Instance.UpdateQuestProgress(QuestGoalType.ResizeGallery, 1);
-        TooltipManager.Instance.ShowIncomeTooltip($"-{step.price}", Art.Sprite(step.type.IconId()), IncomeSeconds);
+        TooltipManager.Instance.ShowIncomeTooltip($"-{step.price}", Art.Sprite(step.type.IconId()));
     }
 
     void Choose(BuyGalleryData step)

@@ -58,7 +58,7 @@ public sealed class UITutorialElement(TutorialStageType tutorialStageType = Tuto
         if (!IsStageAhead)
             return;
 
-        Log.Info($"Init tutorial stage element {tutorialStageType}");
+        Log.Warning($"Init tutorial stage element {tutorialStageType}");
         isInited = true;
         Director.OnTutorialStageStarted.Subscribe(this, OnTutorialStageStarted);
         JoinCurrentStage();
@@ -80,6 +80,7 @@ public sealed class UITutorialElement(TutorialStageType tutorialStageType = Tuto
 
     void OnTutorialStageStarted(TutorialStage stage)
     {
+        Log.Warning("UITutorialElement.OnTutorialStageStarted");
         if (stage.Id != tutorialStageType || !Enabled || !IsActiveInScene || isLifted)
             return;
 

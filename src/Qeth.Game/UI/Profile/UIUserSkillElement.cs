@@ -4,7 +4,6 @@ namespace Qeth.Game.UI;
 public sealed class UIUserSkillElement(int skillId) : View
 {
     const string TopLevelKey = "profile_skill_max";
-    const float IncomeSeconds = 3;
 
     readonly UITooltipButton tooltipButton = new();
     Image skillIcon = null!;
@@ -96,11 +95,7 @@ public sealed class UIUserSkillElement(int skillId) : View
         StaticData.Data.ChangeSoft(-spent);
         QuestManager.Instance.UpdateQuestProgress(QuestGoalType.UpgradeUserSkill, 1, skillId);
         QuestManager.Instance.UpdateQuestProgress(QuestGoalType.SpendSoftCurrency, spent);
-        TooltipManager.Instance.ShowIncomeTooltip(
-            $"{-spent}",
-            Art.Sprite(StaticConsts.SOFT_CURRENCY_RES_ID),
-            IncomeSeconds
-        );
+        TooltipManager.Instance.ShowIncomeTooltip($"{-spent}", Art.Sprite(StaticConsts.SOFT_CURRENCY_RES_ID));
         VisualEffectManager.Instance.SpawnFX("sparkle", skillIcon.WorldRect.Centre, Theme.Gold);
     }
 }

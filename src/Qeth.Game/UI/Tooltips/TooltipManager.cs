@@ -10,6 +10,7 @@ public sealed partial class TooltipManager : Singleton<TooltipManager>
 {
     const float FloatingSeconds = 1.5f;
     const float IncomeLineHeight = 110;
+    const float IncomeSeconds = 3;
 
     readonly Stack<IToolTip> tooltips = new(50);
     float currentTimeLeft;
@@ -32,7 +33,7 @@ public sealed partial class TooltipManager : Singleton<TooltipManager>
     }
 
     /// <summary>Shows an amount such as "+3" rising with its icon, below any that is still on its way.</summary>
-    public void ShowIncomeTooltip(string value, Sprite? icon, float duration)
+    public void ShowIncomeTooltip(string value, Sprite? icon, float duration = IncomeSeconds)
     {
         var tooltip = new UICashIncomeTooltip(value, icon, duration);
         foreach (var earlier in Node.FindAll<UICashIncomeTooltip>())

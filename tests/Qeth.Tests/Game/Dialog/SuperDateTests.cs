@@ -1,4 +1,3 @@
-using Qeth.Backend;
 using Qeth.Backend.Design;
 using Qeth.Dev;
 using Qeth.Game.Data;
@@ -91,7 +90,7 @@ public class SuperDateTests
     [Fact]
     public void A_free_super_date_is_asked_for_once_and_offered_when_the_server_has_opened_it()
     {
-        using var player = Player.Boot(new() { Profile = Preset.MidGame.WithContent(MakeSuperDatesFree) });
+        using var player = Player.Boot(new() { Profile = Preset.MidGame.WithDesign(MakeSuperDatesFree) });
         player.JumpToGirl(1);
         var before = (Maindata.Current.HardCurrency, Seashells.Item!.Count);
         player.Tap("super_date");
@@ -108,12 +107,11 @@ public class SuperDateTests
         Assert.Equal(before, (Maindata.Current.HardCurrency, Seashells.Item!.Count));
     }
 
-    static GameContent MakeSuperDatesFree(GameContent shipped)
-    {
-        var design = shipped.Design with { Balance = shipped.Design.Balance with { FreeSuperDates = true } };
-        var dialogs = DialogCompiler.Load(Path.Combine(ContentFolder.Find(), "design"));
-        return shipped with { Design = design, Static = new StaticContent(design, dialogs) };
-    }
+    static GameDesign MakeSuperDatesFree(GameDesign shipped) =>
+        shipped with
+        {
+            Balance = shipped.Balance with { FreeSuperDates = true },
+        };
 
     static Player Boot(int crystals)
     {

@@ -1,3 +1,4 @@
+using Qeth.Backend.Rules;
 using Qeth.Dev;
 using Qeth.Game.Data;
 using Qeth.Game.Dialog;
@@ -43,8 +44,7 @@ public sealed class ZoneViewTests : HubTest
     {
         using var player = OnTheMap(game =>
         {
-            game.WinDates(girlId: 5, dates: 5);
-            game.Player.TownDay = 99;
+            ReadyTheBoatyard(game);
             game.SetEnergy(energy);
         });
         player.Tap("UIVisitGirlPopup/close");
@@ -62,11 +62,7 @@ public sealed class ZoneViewTests : HubTest
     [Fact]
     public void A_zone_whose_unlock_was_lost_can_be_tried_again()
     {
-        using var player = OnTheMap(game =>
-        {
-            game.WinDates(girlId: 5, dates: 5);
-            game.Player.TownDay = 99;
-        });
+        using var player = OnTheMap(ReadyTheBoatyard);
         player.AllowError("");
         player.Intercept = (_, _) => throw new HttpRequestException();
         player.Tap("UIVisitGirlPopup/visit");
@@ -77,5 +73,38 @@ public sealed class ZoneViewTests : HubTest
         player.Tap("zone_4");
         player.Tap("UIVisitGirlPopup/visit");
         player.WaitFor<UIDialogWindow>();
+    }
+
+    [Fact]
+    public void A_zone_unlocked_over_another_page_opens_on_its_girl_too()
+    {
+        using var player = OnTheMap(ReadyTheBoatyard);
+        UIMainMenuController.ShowPage(UIMainMenuButtonType.Quest);
+        player.Wait(1);
+
+        player.Tap("UIVisitGirlPopup/visit");
+
+        player.WaitFor<UIDialogWindow>();
+    }
+
+    [Fact]
+    public void A_late_unlock_does_not_change_the_girl_whom_the_player_has_gone_to()
+    {
+        using var player = OnTheMap(ReadyTheBoatyard);
+        player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(5);
+        player.Wait(0.5f);
+        player.TapAt(player.WaitFor("UIVisitGirlPopup/visit").WorldRect.Centre);
+        player.JumpToGirl(2);
+        Assert.False(DynamicData.Current.ZonesData[ZoneType.Zone4].IsAvaliable);
+
+        player.WaitUntil(() => DynamicData.Current.ZonesData[ZoneType.Zone4].IsAvaliable);
+
+        Assert.Equal(2, Maindata.Current.SelectedGirl?.Id);
+    }
+
+    static void ReadyTheBoatyard(Playthrough game)
+    {
+        game.WinDates(girlId: 5, dates: 5);
+        game.Player.TownDay = 99;
     }
 }

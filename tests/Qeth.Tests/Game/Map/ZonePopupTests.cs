@@ -116,6 +116,19 @@ public sealed class ZonePopupTests : IDisposable
         Assert.Null(UIPopupManager.Instance.CurrentPopup);
     }
 
+    [Fact]
+    public void A_new_girl_is_met_even_where_the_map_does_not_show_her()
+    {
+        var girl = Store.FindGirl(6)!;
+        Assert.Null(MapGameplayManager.Instance.FindGirlInZone(girl.Id));
+        UINewGirlPopup.Announce(girl);
+        player.Tap("UINewGirlPopup/visit");
+        player.Tap("UIBuyEnergyPopup/buy");
+
+        player.WaitFor<UIDialogWindow>();
+        Assert.Equal(girl.DefaultZone, Maindata.Current.SelectedZone?.ZoneInfo.Id);
+    }
+
     static ZoneData Zone(ZoneType type) => DynamicData.Current.ZonesData[type];
 
     void Open(VisitGirlPopupInfo info)

@@ -1,6 +1,8 @@
+using Qeth.Backend.Design;
 using Qeth.Backend.Rules;
 using Qeth.Dev;
 using Qeth.Game.Data;
+using Qeth.Game.Events;
 using Qeth.Game.Girls;
 using Qeth.Game.Map;
 using Qeth.Game.Quests;
@@ -71,6 +73,64 @@ public sealed class QuestRewardTests
         Assert.Equal((12, 0), (Progress(35), Progress(60)));
         player.WaitForServer();
         player.ExpectNoSnapBack();
+    }
+
+    [Fact]
+    public void An_outfit_is_announced_shown_and_kept()
+    {
+        var outfit = new Prize(RewardType.Item, GirlDesign.SecondOutfitOf(2));
+        using var player = Player.Boot(new() { Profile = Preset.MidGame.WithDesign(RewardWithTheOutfit) });
+        player.OpenPage(UIMainMenuButtonType.Quest);
+
+        player.Tap("quest_15/take");
+        player.WaitFor<UINewPhotoPopup>();
+        Assert.True(player.Reads(Locale.Get("new_outfit_gained")));
+        player.Tap("UINewPhotoPopup/view_photo");
+        player.Tap("UIPhotoPopup/close");
+
+        player.ExpectNoSnapBack();
+        Assert.Equal(1, Store.FindItem(outfit.Id)!.Count);
+
+        GameDesign RewardWithTheOutfit(GameDesign design)
+        {
+            var story = design.Quests.Story.Select(quest =>
+                quest.Id == 15 ? quest with { Reward = new([outfit]) } : quest
+            );
+            return design with { Quests = design.Quests with { Story = [.. story] } };
+        }
+    }
+
+    [Fact]
+    public void The_last_story_quest_is_paid_and_ends_on_the_partner_game()
+    {
+        using var player = Boot(game => game.PayStoryQuests(34));
+        var crystals = Maindata.Current.HardCurrency;
+        player.OpenPage(UIMainMenuButtonType.Quest);
+
+        player.Tap("quest_35/take");
+        player.WaitFor<UIVexPopup>();
+        Assert.False(player.Sees<UICashIncomeTooltip>());
+        player.Tap("UIVexPopup/close");
+
+        player.ExpectNoSnapBack();
+        Assert.Equal(crystals + 100, Maindata.Current.HardCurrency);
+        Assert.True(player.Reads(Locale.Get("quests_all_done")));
+    }
+
+    [Fact]
+    public void A_skip_takes_nothing_once_its_event_is_over()
+    {
+        using var player = Boot();
+        QuestSkip.Offer(Store.FindQuest(71)!);
+        player.MoveClock(TimeSpan.FromDays(5));
+        player.WaitUntil(() => Store.FindQuest(71)!.CompleteState == QuestCompleteState.None, seconds: 60);
+        var crystals = Maindata.Current.HardCurrency;
+
+        player.Tap("UISkipQuestPopup/buy");
+        player.WaitForServer();
+
+        Assert.Equal(crystals, Maindata.Current.HardCurrency);
+        Assert.DoesNotContain(ActionNames.TakeQuestReward, player.Actions);
     }
 
     [Fact]

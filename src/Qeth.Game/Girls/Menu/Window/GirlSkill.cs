@@ -3,8 +3,6 @@ namespace Qeth.Game.Girls;
 /// <summary>A girl's skill with one colour of gem, raised with items or with crystals for those that are missing.</summary>
 public sealed class GirlSkill(GirlStaticData girl, GirlUpgrade track)
 {
-    const float IncomeSeconds = 3;
-
     public GirlUpgrade Track => track;
 
     public Upgrade? CurrentLevel => Level(track.CurrentUpgradeLevel);
@@ -35,7 +33,7 @@ public sealed class GirlSkill(GirlStaticData girl, GirlUpgrade track)
     public void UpgradeWithCrystals() => Shortfall.Pay(CurrencyType.Hard, Charge, BuyMissingItems);
 
     static void ShowSpent(int amount, string iconId) =>
-        TooltipManager.Instance.ShowIncomeTooltip($"-{amount}", Art.Sprite(iconId), IncomeSeconds);
+        TooltipManager.Instance.ShowIncomeTooltip($"-{amount}", Art.Sprite(iconId));
 
     void BuyMissingItems()
     {

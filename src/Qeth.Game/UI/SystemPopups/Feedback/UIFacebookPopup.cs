@@ -4,8 +4,6 @@ namespace Qeth.Game.UI;
 [Popup(UIpopupType.FacebookPromoPopup)]
 public sealed partial class UIFacebookPopup : UIBasePopup
 {
-    const float IncomeSeconds = 3;
-
     public override void OnConfirm()
     {
         base.OnConfirm();
@@ -17,7 +15,7 @@ public sealed partial class UIFacebookPopup : UIBasePopup
         NewServerManager.Instance.OpenFacebook().OnFailure(_ => StaticData.Data.Profile.FacebookRewardTaken = false);
         StaticData.Data.TakeFacebookReward();
         StaticData.Data.ChangeHard(StaticConsts.FACEBOOK_REWARD);
-        TooltipManager.Instance.ShowIncomeTooltip(Reward, Art.Sprite(StaticConsts.HARD_CURRENCY_RES_ID), IncomeSeconds);
+        TooltipManager.Instance.ShowIncomeTooltip(Reward, Art.Sprite(StaticConsts.HARD_CURRENCY_RES_ID));
     }
 
     internal static string Reward => $"+{StaticConsts.FACEBOOK_REWARD}";
