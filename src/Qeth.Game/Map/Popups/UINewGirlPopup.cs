@@ -39,8 +39,8 @@ public sealed partial class UINewGirlPopup : UIBasePopup
         Maindata.Current.SelectedGirl = girlData;
         // Her zone may be closed at this hour, and a talk needs somewhere to be held.
         Maindata.Current.SelectedZone = map.FindGirlInZone(girlData.Id) ?? map.GetGirlZone(girlData);
-        UIManager.Instance.HideWindow<UIMainMenuController>();
-        UIManager.Instance.ShowWindow<UIDialogController>();
         base.OnConfirm();
+        // This also closes the gacha or the calendar that she came from, which would cover her talk.
+        DialogGameplayManager.Instance.ShowDialogScreen();
     }
 }

@@ -22,8 +22,13 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
             confirmCallback?.Invoke();
     }
 
-    /// <summary>Offers one step above every open popup, whether or not the gallery is full.</summary>
-    public static void OfferSpace(Action? bought = null, Action? cancel = null, int weight = 1, int shopWeight = 1) =>
+    /// <summary>Offers one step, whether or not the gallery is full; without a weight, above every open popup.</summary>
+    public static void OfferSpace(
+        Action? bought = null,
+        Action? cancel = null,
+        int? weight = null,
+        int shopWeight = 1
+    ) =>
         UIPopupManager.Instance.ShowPopup(
             UIpopupType.BuyGalleryPopup,
             new BuyPopupInfo(
@@ -32,7 +37,7 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
                 StaticData.Data.Consts.PhotoGalleryResizeCost,
                 MissingPlaces
             ),
-            UIPopupManager.Instance.WeightOnTop(weight),
+            weight ?? UIPopupManager.Instance.WeightOnTop(),
             confirm: popup =>
             {
                 if (popup is UIBuyGalleryPopup { SelectedData: { type: not CurrencyType.Ads } step })
