@@ -20,9 +20,6 @@ public sealed partial class Input
     public bool PointerReleasedThisFrame { get; private set; }
     public bool BackReleasedThisFrame { get; private set; }
 
-    /// <summary>Whether events are still waiting: a frame takes no more than one press or release.</summary>
-    public bool HasQueuedEvents => queued.Count > 0;
-
     /// <summary>What typing goes to. The host turns text entry on while there is one.</summary>
     public ITextTarget? Focus
     {

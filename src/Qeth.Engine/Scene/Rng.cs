@@ -15,13 +15,6 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public static List<T> Shuffled<T>(IEnumerable<T> items)
-    {
-        var array = items.ToArray();
-        Source.Shuffle(array);
-        return [.. array];
-    }
-
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];

@@ -17,8 +17,6 @@ public abstract class SignalBase<THandler>
     // Replaced, never changed, so that handlers may subscribe and unsubscribe while the signal is raised.
     Subscription[] subscriptions = [];
 
-    public bool HasSubscribers => Array.Exists(subscriptions, subscription => subscription.IsLive);
-
     /// <summary>Listens until <paramref name="owner"/> is destroyed.</summary>
     public void Subscribe(SceneObject? owner, THandler handler)
     {

@@ -27,6 +27,5 @@ public static class Time
     }
 
     public static DateTime UtcNow => Clock.Calendar.GetUtcNow().UtcDateTime;
-    public static DateTime LocalNow => Clock.Calendar.GetLocalNow().DateTime;
     public static long UnixSeconds => Clock.Calendar.GetUtcNow().ToUnixTimeSeconds();
 }

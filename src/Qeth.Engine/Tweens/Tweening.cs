@@ -39,9 +39,6 @@ public static class Tweening
         public Tween ScaleTo(Vector2 scale, float duration) =>
             Towards(node, () => node.Scale, scale, duration, value => node.Scale = value);
 
-        public Tween ResizeTo(Vector2 size, float duration) =>
-            Towards(node, () => node.Size, size, duration, value => node.Size = value);
-
         public Tween RotateTo(float degrees, float duration) =>
             Towards(node, () => node.Rotation, degrees, duration, value => node.Rotation = value);
 
@@ -68,17 +65,6 @@ public static class Tweening
         public Tween ShakePosition(float duration, float strength, int vibrato = 10, float randomness = 90) =>
             Shake(node, () => node.Position, value => node.Position = value, duration, strength, vibrato, randomness);
     }
-
-    public static Tween ColorTo(this Graphic graphic, Color color, float duration) =>
-        new(
-            graphic,
-            duration,
-            () =>
-            {
-                var from = graphic.Color;
-                return t => graphic.Color = Color.Lerp(from, color, t);
-            }
-        );
 
     static Tween Towards(Node node, Func<float> get, float to, float duration, Action<float> set) =>
         Towards(node, () => new Vector2(get(), 0), new Vector2(to, 0), duration, value => set(value.X));

@@ -31,11 +31,8 @@ public static class StaticConsts
     public const string QUEST_SPEND_HARD_CURRENCY_ICON_RES_ID = "quest_spend_hard_currency";
     public const string QUEST_NEW_GIRL_RES_ID = "quest_new_girl";
 
-    public const int SOFT_CURRENCY_ITEM_ID = 0;
     public const int MAIN_DAILY_QUEST_ID = 60;
-    public const int MAIN_DAILY_QUEST_GOAL_ID = 60;
     public const int COMPLETE_ALL_QUESTS_QUEST_ID = 35;
-    public const float SERVER_SYNC_TIME = 20f;
 
     public const int MAX_DATE_LEVEL = 5;
     public const int MAX_SUPER_DATE_LEVEL = 3;

@@ -13,8 +13,6 @@ public sealed class UIUserSkillElement(int skillId) : View
     PillButton upgradeButton = null!;
     UITutorialElement tutorialHook = null!;
 
-    public int SkillId => skillId;
-
     public void Init(UserSkillStaticData info)
     {
         skillTitle.Localized(info.TitleKey);
