@@ -65,7 +65,7 @@ public sealed class ShopManager : Singleton<ShopManager>
 
     static string ReceiptKey(ShopPackInfo pack) => "receipt_" + pack.GooglePlayId;
 
-    static bool HasUndeliveredReceipt(ShopPackInfo pack) => Prefs.HasKey(ReceiptKey(pack));
+    public static bool HasUndeliveredReceipt(ShopPackInfo pack) => Prefs.HasKey(ReceiptKey(pack));
 
     // The server honours a receipt once, so it is kept and sent again until a clear answer comes.
     static void Deliver(ShopPackInfo pack, Action<bool> ended)

@@ -43,7 +43,7 @@ sealed class FaultyServerJourney : MonkeyBusiness
 
         ResetProgress(player, monkey);
         PlaySpells(player, monkey, spells: 1);
-        // A lesson whose end the server never heard of comes again after the restart.
+        // The last lesson comes again after the restart if the server never heard of its end.
         monkey.GoHome();
     }
 
@@ -62,7 +62,7 @@ sealed class FaultyServerJourney : MonkeyBusiness
             monkey.GoHome();
             player.WaitForServer();
             // A pack whose delivery failed is sent for again at the next start.
-            CompareWithServer(player, mayDiffer: ledger.OpenReceipts.Count > 0);
+            CompareWithServer(player, mayDiffer: StaticData.Data.ShopPacks.Exists(ShopManager.HasUndeliveredReceipt));
             player.ExpectEqual("", string.Join(' ', ledger.OpenReceipts), "the purchases that never arrived");
         }
         return ledger;

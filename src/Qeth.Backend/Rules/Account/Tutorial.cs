@@ -10,6 +10,8 @@ static class Tutorial
         Refuse.Unless(Enum.IsDefined(lesson) && lesson != TutorialType.None, "Unknown tutorial step.");
         if (game.Player.Lessons.Add(lesson) && lesson == TutorialType.FinishTutorial)
         {
+            // The report of an earlier lesson may have been lost, and the next start would go back to it.
+            game.Player.Lessons.UnionWith(Enum.GetValues<TutorialType>().Where(LeadsToFinish));
             Energy.Fill(game);
             game.CatchUp();
         }
@@ -44,4 +46,7 @@ static class Tutorial
         foreach (var prize in ahead.SelectMany(reserve => reserve.Value))
             game.Give(prize with { Count = Math.Max(0, prize.Count - game.CountOf(prize)) });
     }
+
+    static bool LeadsToFinish(TutorialType lesson) =>
+        lesson is >= TutorialType.FirstMap and < TutorialType.FinishTutorial;
 }

@@ -58,7 +58,9 @@ static class Energy
     {
         var girl = Girls.InTown(game, request.girl_id);
         int max = game.Balance.GirlEnergy.Max;
-        Refuse.If(girl.Energy.Value >= max, "She is fully rested.");
+        // She may have rested since the game last heard of her. That costs nothing, and the answer tells it so.
+        if (girl.Energy.Value >= max)
+            return;
         if (!request.is_ads)
             game.Charge(CurrencyType.Soft, GirlRefillMoney);
         girl.Energy = girl.Energy.Changed(request.is_ads ? GirlPointsForVideo : GirlPointsForMoney, game.Now, max);

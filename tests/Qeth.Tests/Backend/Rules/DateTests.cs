@@ -94,7 +94,7 @@ public class DateTests
         Assert.Equal(15, backend.Profile.Girl(1).current_energy);
         backend.Change("refill_girl_energy", new { girl_id = 1, is_ads = false });
         Assert.Equal(16, backend.Profile.Girl(1).current_energy);
-        backend.Refused("refill_girl_energy", new { girl_id = 1, is_ads = false });
+        Assert.Equal((0, 0), backend.Change("refill_girl_energy", new { girl_id = 1, is_ads = false }));
     }
 
     [Fact]
@@ -209,6 +209,18 @@ public class DateTests
 
         Assert.True(wrenSeenIn.Count > 3);
         Assert.Equal([DayTimeType.Night], beaAsleepAt);
+    }
+
+    [Fact]
+    public void The_last_lesson_stands_for_earlier_ones_whose_reports_were_lost()
+    {
+        using var backend = new TestBackend();
+
+        backend.Do("complete_tutorial_step", new { tutorial_step_id = TutorialType.FinishTutorial });
+
+        var done = backend.Profile.player_tutorial_step!.Values.Select(row => (TutorialType)row.tutorial_step).ToList();
+        Assert.Contains(TutorialType.GirlDialogAndDating, done);
+        Assert.DoesNotContain(TutorialType.Match3AppearBlockSuperGem, done);
     }
 
     [Fact]
