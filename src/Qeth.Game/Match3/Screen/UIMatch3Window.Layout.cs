@@ -21,7 +21,7 @@ partial class UIMatch3Window
     protected override Node Build() =>
         Layers(
             backgroundImage = Picture(),
-            girlImage = new Image().Sized(612, 748).Pin(Anchor.BottomRight, 40, PanelTop - 70),
+            girlImage = new Image().Sized(612, 748).Pin(Anchor.BottomRight, -24, PanelTop - 70),
             Panel().Named("board_panel").Sized(1052, PanelHeight).Pin(Anchor.Bottom, 0, PanelTop - PanelHeight),
             (scoreProgressBar = new ProgressBar(84))
                 .Named("score")

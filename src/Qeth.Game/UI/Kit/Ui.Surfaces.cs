@@ -70,7 +70,7 @@ public static partial class Ui
                     .AtSize(Theme.TitleSize)
                     .Tinted(Color.White)
                     .With(t => t.LineSpacing = 1.1f)
-                    .Fill(new Insets(108, 14, 108, 38))
+                    .Fill(new Insets(108, 22, 108, 46))
             );
 
     static Image Surface(string id) => new Image(Art.Sprite(id)).Fill();
