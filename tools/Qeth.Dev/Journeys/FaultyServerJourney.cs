@@ -24,7 +24,6 @@ sealed class FaultyServerJourney : MonkeyBusiness
         PurchasePack,
         RefillEnergy,
         UpgradeUserSkill,
-        UnlockGirlGift,
         TakeQuestReward,
         GetZoneRevenue,
     ];

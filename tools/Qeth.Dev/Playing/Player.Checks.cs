@@ -71,7 +71,7 @@ sealed partial class Player
 
     static string? ActionName(HttpRequest request) =>
         request.Url.Contains(ApiPaths.Action)
-            ? HttpUtility.ParseQueryString(new Uri(request.Url).Query)["action_name"]
+            ? HttpUtility.ParseQueryString(request.Url.Split('?')[^1])["action_name"]
             : null;
 
     static T? FirstItem<T>(HttpRequest request)
