@@ -24,6 +24,8 @@ public partial class MainInterface
     public void ReInit()
     {
         TutorialManager.Instance.Interrupt();
+        // The board is no window, and would go on playing behind the loading screen.
+        Match3GameplayManager.Instance.TechnicalWorkCheck();
         UIManager.Instance.HideAllWindows();
         PlayerData = new DynamicData();
         StartLoading(isReload: true);
