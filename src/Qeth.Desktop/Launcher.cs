@@ -27,6 +27,7 @@ static class Launcher
         CompileAhead(data);
         if (contentHost is null)
             LocalBackend.Preload();
+        WarmUp.Begin();
         var icon = Task.Run(() => PaintIcon(data));
         using var window = new GameWindow(size, renderer);
         using var speakers = AudioDevice.TryOpen();
@@ -42,6 +43,7 @@ static class Launcher
         window.SetIcon(icon.Result);
         using var interrupt = QuitOn(PosixSignal.SIGINT, game.Scene);
         using var termination = QuitOn(PosixSignal.SIGTERM, game.Scene);
+        window.IsHurried = true;
         window.Presented += NoteFirstScreen;
         game.Start();
         window.Run(game.Scene, game.Step);
@@ -51,6 +53,7 @@ static class Launcher
         {
             if (!MainInterface.Instance.IsLoadingComplete)
                 return;
+            window.IsHurried = false;
             window.Presented -= NoteFirstScreen;
             Log.Info(FirstScreenNote);
         }

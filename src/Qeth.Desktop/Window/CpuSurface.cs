@@ -23,26 +23,42 @@ sealed unsafe class CpuSurface(SDL_Window* window) : WindowSurface(window)
             : new CpuSurface(window);
     }
 
-    public override void Present(Action<SKCanvas, SKSizeI> draw)
+    public override void Present(WindowPainter draw, bool isUncovered)
     {
         var frame = SDL_GetWindowSurface(Window);
         if (frame is null || frame->w == 0 || frame->h == 0)
             return;
         if (surface is null || target != (frame->pixels, frame->w, frame->h))
         {
+            isUncovered = true;
             surface?.Dispose();
             target = (frame->pixels, frame->w, frame->h);
             var info = new SKImageInfo(frame->w, frame->h, ColorTypeOf(frame->format), SKAlphaType.Premul);
             surface = SKSurface.Create(info, frame->pixels, frame->pitch);
         }
-        draw(surface.Canvas, new SKSizeI(frame->w, frame->h));
-        SDL_UpdateWindowSurface(Window);
+        if (draw(surface.Canvas, new SKSizeI(frame->w, frame->h), keepsPixels: !isUncovered) is { } changed)
+            Show(changed);
+        else
+            SDL_UpdateWindowSurface(Window);
     }
 
     public override void Dispose()
     {
         surface?.Dispose();
         base.Dispose();
+    }
+
+    void Show(IReadOnlyList<SKRectI> changed)
+    {
+        var areas = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < changed.Count; i++)
+            (areas[i].x, areas[i].y, areas[i].w, areas[i].h) = (
+                changed[i].Left,
+                changed[i].Top,
+                changed[i].Width,
+                changed[i].Height
+            );
+        SDL_UpdateWindowSurfaceRects(Window, areas, changed.Count);
     }
 
     static SKColorType ColorTypeOf(SDL_PixelFormat format) =>

@@ -10,6 +10,8 @@ namespace Qeth.Desktop;
 sealed unsafe partial class GameWindow : IDisposable
 {
     const double FrameSeconds = 1.0 / 60;
+    const double HurriedStepSeconds = 0.002;
+    const double LongestHurrySeconds = 5;
     const double UnseenFrameSeconds = 1.0 / 10;
 
     const SDL_WindowFlags OutOfSight =
@@ -37,6 +39,9 @@ sealed unsafe partial class GameWindow : IDisposable
 
     public long FramesDrawn { get; private set; }
 
+    /// <summary>While set, the scene is also stepped between frames, so that a chain of requests loses no time.</summary>
+    public bool IsHurried { get; set; }
+
     public event Action? Presented;
 
     bool IsSeen => (SDL_GetWindowFlags(surface.Window) & OutOfSight) == 0;
@@ -52,35 +57,39 @@ sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>Shows the window with one picture in it, for a host that has a loop of its own.</summary>
-    public void Show(Action<SKCanvas, SKSizeI> paint)
+    public void Show(WindowPainter paint)
     {
         SDL_ShowWindow(surface.Window);
         SDL_PumpEvents();
-        surface.Present(paint);
+        surface.Present(paint, isUncovered: true);
     }
 
     /// <summary>Shows the window and calls <paramref name="step"/> for each frame, until the scene quits.</summary>
     public void Run(Scene scene, Action<float> step)
     {
         using var painter = new ScenePainter(scene);
-        Action<SKCanvas, SKSizeI> paint = painter.Paint;
+        WindowPainter paint = painter.Paint;
         var watch = Stopwatch.StartNew();
         var (lastFrame, nextFrame) = (0.0, 0.0);
         SDL_ShowWindow(surface.Window);
         while (!scene.QuitRequested)
         {
-            SleepFor(nextFrame - watch.Elapsed.TotalSeconds);
+            var pause = nextFrame - watch.Elapsed.TotalSeconds;
+            SleepFor(IsHurried ? Math.Min(pause, HurriedStepSeconds) : pause);
             TakeEvents(scene);
 
             var now = watch.Elapsed.TotalSeconds;
             step((float)Math.Min(now - lastFrame, LongestStepSeconds));
             lastFrame = now;
+            IsHurried &= now < LongestHurrySeconds;
+            if (IsHurried && now < nextFrame)
+                continue;
             nextFrame = Math.Max(now, nextFrame + (IsSeen ? FrameSeconds : UnseenFrameSeconds));
 
             UpdateTextEntry(scene);
             if (!IsSeen || !(isUncovered || painter.NeedsRedraw))
                 continue;
-            surface.Present(paint);
+            surface.Present(paint, isUncovered);
             isUncovered = false;
             FramesDrawn++;
             Presented?.Invoke();

@@ -53,7 +53,7 @@ sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* context, 
         return null;
     }
 
-    public override void Present(Action<SKCanvas, SKSizeI> draw)
+    public override void Present(WindowPainter draw, bool isUncovered)
     {
         var size = PixelSize;
         if (surface is null || target?.Size != size)
@@ -65,7 +65,7 @@ sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* context, 
         }
         if (surface is null)
             return;
-        draw(surface.Canvas, size);
+        draw(surface.Canvas, size, keepsPixels: false);
         skia.Flush(submit: true);
         SDL_GL_SwapWindow(Window);
     }

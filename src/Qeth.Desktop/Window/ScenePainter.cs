@@ -19,41 +19,36 @@ sealed class ScenePainter(Scene scene) : IDisposable
 
     bool IsResizing => sharpScale > 0 && sinceResize.Elapsed < ResizePause;
 
-    public void Paint(SKCanvas canvas, SKSizeI window)
+    /// <inheritdoc cref="WindowPainter"/>
+    public IReadOnlyList<SKRectI>? Paint(SKCanvas canvas, SKSizeI window, bool keepsPixels)
     {
+        keepsPixels &= viewport.Window == window && sharpScale == viewport.Scale;
         if (viewport.Window != window)
             sinceResize.Restart();
         viewport = new Viewport(window);
         if (!IsResizing)
             sharpScale = viewport.Scale;
 
-        surround.Draw(canvas, viewport);
-        canvas.Save();
-        canvas.ClipRect(viewport.Canvas);
-        if (sharpScale == viewport.Scale)
-        {
-            canvas.Translate(viewport.Canvas.Location);
-            Draw(scene, canvas, sharpScale);
-        }
-        else
+        if (!keepsPixels)
+            surround.Draw(canvas, viewport);
+        if (sharpScale != viewport.Scale)
         {
             using var picture = Photograph(scene, sharpScale);
             canvas.DrawImage(picture, viewport.Canvas, Raster.Smooth);
+            return null;
         }
+        canvas.Save();
+        canvas.Translate(viewport.Canvas.Location);
+        var repainted = scene.Draw(canvas, sharpScale, Surround.Night, keepsPixels);
         canvas.Restore();
+        return keepsPixels ? repainted : null;
     }
 
     public static SKImage Photograph(Scene scene, float scale)
     {
         var size = Viewport.PixelsAt(scale);
-        return Raster.Paint(size.Width, size.Height, canvas => Draw(scene, canvas, scale));
+        return Raster.Paint(size.Width, size.Height, canvas => scene.Draw(canvas, scale, Surround.Night));
     }
 
     public void Dispose() => surround.Dispose();
-
-    static void Draw(Scene scene, SKCanvas canvas, float scale)
-    {
-        canvas.Clear(Surround.Night);
-        scene.Draw(canvas, scale);
-    }
 }

@@ -10,6 +10,10 @@ enum Renderer
     Cpu,
 }
 
+/// <summary>Paints a window of that size in pixels, and returns the pixels that changed; null for all.</summary>
+/// <param name="keepsPixels">The canvas still shows what was painted last.</param>
+delegate IReadOnlyList<SKRectI>? WindowPainter(SKCanvas canvas, SKSizeI window, bool keepsPixels);
+
 /// <summary>A native window and the Skia canvas that shows in it.</summary>
 abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
@@ -38,8 +42,8 @@ abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
             _ => GpuSurface.TryOpen(size, acceptSoftware: false) ?? (WindowSurface)CpuSurface.Open(size),
         };
 
-    /// <summary>Has <paramref name="draw"/> paint the whole window, whose size in pixels it is given.</summary>
-    public abstract void Present(Action<SKCanvas, SKSizeI> draw);
+    /// <param name="isUncovered">The display has lost what the window showed.</param>
+    public abstract void Present(WindowPainter draw, bool isUncovered);
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 

@@ -17,7 +17,18 @@ sealed class DisplayList
         bool TakesInput,
         int Order,
         int Index
-    );
+    )
+    {
+        const float Invisible = 0.004f;
+
+        /// <summary>The world rectangle outside which the node paints nothing that shows.</summary>
+        public Rect Area =>
+            float.IsInfinity(Node.Overdraw)
+                ? Visible
+                : Node.ArrangedRect.Inflate(Node.Overdraw).Transform(World).Intersect(Visible);
+
+        public bool Paints => Node.Paints && Alpha >= Invisible && World.GetDeterminant() != 0 && !Area.IsEmpty;
+    }
 
     public readonly record struct Mask(Node Node, Matrix3x2 World, int Outer);
 

@@ -2,8 +2,10 @@ namespace Qeth.Engine;
 
 sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
 {
-    const float Invisible = 0.004f;
+    // In pixels: how far a soft edge, or a raster that snaps to whole pixels, may lie outside its node.
+    const int Bleed = 2;
 
+    readonly Damage damage = new();
     readonly SKRoundRect rounded = new();
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     Matrix3x2 worldToPixels;
@@ -12,19 +14,55 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     bool isLookingAhead;
 
     public Brush Brush { get; } = new();
+    public List<SKRectI> Repainted { get; } = [];
 
-    public void Draw(SKCanvas canvas, float scale)
+    /// <param name="keepsPixels">The canvas still shows the last frame, so only what has changed is drawn.</param>
+    public void Draw(SKCanvas canvas, float scale, SKColor ground, bool keepsPixels)
     {
+        var (host, lastPlacement) = (canvas.TotalMatrix, worldToPixels);
+        var whole = SKRect.Create(
+            host.TransX,
+            host.TransY,
+            MathF.Round(Screen.Width * scale),
+            MathF.Round(Screen.Height * scale)
+        );
+        (worldToPixels, this.scale) = (WorldToPixels(host, scale), scale);
+        var changed = damage.Find(list);
+        Repainted.Clear();
+        if (!keepsPixels || worldToPixels != lastPlacement)
+            Repaint(canvas, whole, ground);
+        else
+        {
+            foreach (var area in changed)
+            {
+                var pixels = area.Transform(worldToPixels);
+                Repaint(
+                    canvas,
+                    SKRect.Intersect(whole, SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height)),
+                    ground
+                );
+            }
+        }
+        rasters.Finish();
+    }
+
+    void Repaint(SKCanvas canvas, SKRect area, SKColor ground)
+    {
+        var pixels = SKRectI.Round(area);
+        Repainted.Add(pixels);
+        Matrix3x2.Invert(worldToPixels, out var toWorld);
+        var within = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Inflate(Bleed).Transform(toWorld);
         var outside = canvas.Save();
-        canvas.ClipRect(SKRect.Create(MathF.Round(Screen.Width * scale), MathF.Round(Screen.Height * scale)));
-        (worldToPixels, this.scale) = (WorldToPixels(canvas.TotalMatrix, scale), scale);
+        canvas.ResetMatrix();
+        canvas.ClipRect(pixels);
+        canvas.Clear(ground);
         var unmasked = canvas.Save();
         var mask = DisplayList.NoMask;
         var items = list.Items;
         for (current = FirstVisible(items); current < items.Length; current++)
         {
             ref readonly var item = ref items[current];
-            if (!IsWorthDrawing(item))
+            if (!item.Paints || item.Area.Intersect(within).IsEmpty)
                 continue;
             if (item.Mask != mask)
             {
@@ -35,7 +73,6 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             DrawNode(item, canvas);
         }
         canvas.RestoreToCount(outside);
-        rasters.Finish();
     }
 
     /// <summary>
@@ -49,7 +86,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         isLookingAhead = true;
         foreach (ref readonly var item in list.Items[(current + 1)..])
         {
-            if (IsWorthDrawing(item))
+            if (item.Paints)
                 DrawNode(item, nowhere);
         }
         isLookingAhead = false;
@@ -106,15 +143,6 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
                 return i;
         }
         return 0;
-    }
-
-    static bool IsWorthDrawing(in DisplayList.Item item)
-    {
-        if (item.Alpha < Invisible || item.World.GetDeterminant() == 0 || !item.Node.Paints)
-            return false;
-        var overdraw = item.Node.Overdraw;
-        return float.IsInfinity(overdraw)
-            || !item.Node.ArrangedRect.Inflate(overdraw).Transform(item.World).Intersect(item.Visible).IsEmpty;
     }
 
     void Clip(SKCanvas canvas, int index)

@@ -47,6 +47,10 @@ public partial class Node
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>Whether the node may look different than when it was last drawn, and its place in that drawing.</summary>
+    internal bool HasChanged { get; set; }
+    internal int DrawnIndex { get; set; }
+
     /// <summary>Most nodes only hold others.</summary>
     internal bool Paints => paints ??= overridesOnDraw.GetOrAdd(GetType(), OverridesOnDraw);
 
@@ -65,6 +69,7 @@ public partial class Node
     /// <summary>Call when what <see cref="OnDraw"/> paints has changed.</summary>
     protected void Redraw()
     {
+        HasChanged = true;
         if (IsActiveInScene)
             Scene.Redraw();
     }
@@ -75,6 +80,7 @@ public partial class Node
         if (EqualityComparer<T>.Default.Equals(storage, value))
             return;
         storage = value;
+        HasChanged = true;
         if (IsActiveInScene)
             Scene.Invalidate();
     }

@@ -128,6 +128,7 @@ public partial class Node
             node.contentWidth = null;
             node.contentHeight = null;
         }
+        HasChanged = true;
         if (IsActiveInScene)
             Scene.Invalidate();
     }

@@ -102,13 +102,17 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>Draws the canvas with its top left corner at the origin, at <paramref name="scale"/> pixels a unit.</summary>
-    public void Draw(SKCanvas canvas, float scale)
+    /// <param name="ground">Shows where no node paints.</param>
+    /// <param name="keepsPixels">The canvas still shows the last drawing, so only what has changed is drawn.</param>
+    /// <returns>The pixels that were drawn; good until the next call.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, float scale, SKColor ground = default, bool keepsPixels = false)
     {
         current = this;
         DisplayList.Refresh(Root);
         NeedsRedraw = false;
-        renderer.Draw(canvas, scale);
+        renderer.Draw(canvas, scale, ground, keepsPixels);
         Rasters.EndFrame();
+        return renderer.Repainted;
     }
 
     /// <summary>Asks for the next frame to be drawn although no node has moved.</summary>

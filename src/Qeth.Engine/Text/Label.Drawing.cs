@@ -9,7 +9,7 @@ public partial class Label
     SKRect rasterArea;
     (Vector2 Box, float Scale, Color Ink) rasterisedFor;
 
-    protected internal override float Overdraw => FontSize;
+    protected internal override float Overdraw => layout is { Fits: false } ? float.PositiveInfinity : FontSize;
 
     protected internal override void OnDraw(in DrawContext context)
     {

@@ -12,7 +12,13 @@ static class BareWindow
     public static int Open()
     {
         using var window = new GameWindow(new SKSizeI(540, 960), Renderer.Cpu);
-        window.Show(static (canvas, _) => canvas.Clear(SKColors.Black));
+        window.Show(
+            static (canvas, _, _) =>
+            {
+                canvas.Clear(SKColors.Black);
+                return null;
+            }
+        );
         Console.WriteLine(DateTime.UtcNow.Ticks);
         return 0;
     }

@@ -38,10 +38,8 @@ sealed class FrameTimer(float scale) : IDisposable
 
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.Scene.Step(seconds);
-        if (DrawsAll)
-            game.Scene.Redraw();
-        if (painter.NeedsRedraw)
-            painter.Paint(surface.Canvas, size);
+        if (DrawsAll || painter.NeedsRedraw)
+            painter.Paint(surface.Canvas, size, keepsPixels: !DrawsAll);
         var time = script + Stopwatch.GetElapsedTime(start);
         Allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         Frames.Add(time.TotalMilliseconds);

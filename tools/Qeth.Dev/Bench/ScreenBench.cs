@@ -33,7 +33,14 @@ static class ScreenBench
 
         timer.Frames.Clear();
         timer.CountsScript = true;
-        shot.Open(player);
+        try
+        {
+            shot.Open(player);
+        }
+        catch (JourneyFailure failure)
+        {
+            throw new JourneyFailure($"{shot.Name}: {failure.Message}");
+        }
         player.Wait(shot.SettleSeconds);
         var longestOpening = timer.Frames.DefaultIfEmpty().Max();
 

@@ -115,7 +115,9 @@ public partial class AssetBundleManager
             yield break;
         if (loadRoutines.GetValueOrDefault(name) is not { IsDone: false })
             loadRoutines[name] = StartRoutine(Download(name));
-        yield return loadRoutines[name];
+        // Any wait takes a frame, and a bundle in the cache needs none.
+        if (!loadRoutines[name].IsDone)
+            yield return loadRoutines[name];
     }
 
     IEnumerator Download(string name)
@@ -131,7 +133,8 @@ public partial class AssetBundleManager
         Log.Info("Start loading bundle: " + name);
         startedBundles.Add(name);
         var request = new BundleRequest(AddressOf(name), version);
-        yield return request;
+        if (!request.IsDone)
+            yield return request;
 
         CountDownload(succeeded: request.Bundle is not null);
         if (request.Bundle is null)

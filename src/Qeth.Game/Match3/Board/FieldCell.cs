@@ -6,8 +6,6 @@ public sealed class FieldCell : Node
     /// <summary>From one column to the next, and from one row to the next.</summary>
     public static readonly Vector2 Pitch = new(132, 148);
 
-    readonly Sprite? hexagon = Art.Sprite("cell_hex");
-    readonly Sprite? halo = Art.Sprite("gem_highlight");
     readonly Image sprite;
     readonly Image glow;
     readonly Image complimentSprite;
@@ -15,8 +13,8 @@ public sealed class FieldCell : Node
     public FieldCell(int column, int row)
     {
         (Column, Row, Cube, Name) = (column, row, HexGrid.ToCube(column, row), $"cell_{column}_{row}");
-        sprite = Add(new Image(hexagon, ImageFit.Stretch).Sized(172, 146));
-        glow = Add(new Image(halo, ImageFit.Stretch).Sized(180, 176).Hidden());
+        sprite = Add(new Image(Art.Sprite("cell_hex"), ImageFit.Stretch).Sized(172, 146));
+        glow = Add(new Image(Art.Sprite("gem_highlight"), ImageFit.Stretch).Sized(180, 176).Hidden());
         complimentSprite = Add(Icon("compliment_mark", 72).At(44, 42).Layered(BoardLayers.Mark).Hidden());
     }
 
@@ -52,13 +50,10 @@ public sealed class FieldCell : Node
         CurrentState = state;
         CurrentGem?.SetState(state);
         sprite.Active = true;
-        (sprite.Sprite, sprite.Color) = (hexagon, GemLooks.Shade(state));
+        sprite.Color = GemLooks.Shade(state);
         glow.Active = state is GemState.Touched or GemState.Touchable;
         if (glow.Active && CurrentGem is { } gem)
-            (glow.Sprite, glow.Color) = (
-                halo,
-                GemLooks.Link(gem.GemColor).WithAlpha(state == GemState.Touched ? 0.8f : 0.25f)
-            );
+            glow.Color = GemLooks.Link(gem.GemColor).WithAlpha(state == GemState.Touched ? 0.8f : 0.25f);
         UpdateCellBackground();
     }
 

@@ -30,8 +30,11 @@ public sealed class VisualEffectTests : IDisposable
         canvas.Clear();
         Spawn(id);
         game.Run(0.2f);
-        game.Scene.Draw(canvas, 0.25f);
-        game.Step();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            game.Scene.Draw(canvas, 0.25f);
+            game.Step();
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Scene.Draw(canvas, 0.25f);
