@@ -51,6 +51,12 @@ public abstract class Dropdown : Button
         panel.WorldPosition = header.Centre + new Vector2(0, fitsBelow ? -drop : drop);
     }
 
+    protected override void Update()
+    {
+        if (Scene.Input.BackReleasedThisFrame)
+            Close();
+    }
+
     protected override void OnDisable() => Close();
 
     void Choose(int index)

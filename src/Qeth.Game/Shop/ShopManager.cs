@@ -85,6 +85,7 @@ public sealed class ShopManager : Singleton<ShopManager>
                 pack.MarkBought();
             ForgetReceipt();
             SoundManager.Instance.PlaySound("buy");
+            Tell("purchase_delivered");
             ended(true);
         }
 

@@ -17,7 +17,7 @@ partial class UICalendarDayElement
             .With(button => button.DisabledAlpha = 1)
             .Holding(
                 claimedMark = Icon("checkmark_on", 96),
-                claimButton = Tag(Heading("claim").AtSize(34)).CentredOn(Anchor.Bottom, 0, 6)
+                claimButton = Tag(Heading("claim").AtSize(34)).CentredOn(Anchor.Bottom, 0, 6).Blocking()
             );
 
     Button OrdinaryDay() =>

@@ -20,15 +20,10 @@ public sealed class UIMainMenuButton(UIMainMenuButtonType type, string iconId, A
 
     public bool IsSelected { get; private set; }
 
-    /// <param name="callback">Says whether the hub has moved to the page.</param>
-    public void Init(Func<UIMainMenuButton, bool> callback)
+    public void Init(Action<UIMainMenuButton> callback)
     {
         SetState(MenuButtonState.NotSelected);
-        button.Clicked.Set(() =>
-        {
-            if (callback(this) && type == UIMainMenuButtonType.Photos)
-                NewActivityManager.Instance.ClearActivityItem(ActivityType.NewPhoto);
-        });
+        button.Clicked.Set(() => callback(this));
     }
 
     /// <summary>The tutorial has the player tap this button in that stage, unless its page is already open.</summary>

@@ -41,6 +41,8 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
     internal void MarkPage(UIMainMenuButtonType page)
     {
         topBar.ShowPage(page);
+        if (page == UIMainMenuButtonType.Photos)
+            NewActivityManager.Instance.ClearActivityItem(ActivityType.NewPhoto);
         foreach (var button in menuButtons)
             button.SetState(button.Type == page ? MenuButtonState.Selected : MenuButtonState.NotSelected);
     }

@@ -5,7 +5,7 @@ partial class UIMapWindow
     // Far ones first, so that nearer landmarks lie over them.
     readonly Zone[] zones =
     [
-        Landmark(ZoneType.Zone6, 240, 490),
+        Landmark(ZoneType.Zone6, 220, 490),
         Landmark(ZoneType.Zone5, -240, 360),
         Landmark(ZoneType.Zone4, 230, 80),
         Landmark(ZoneType.Zone3, -240, -70),

@@ -15,6 +15,7 @@ public sealed class UIPuzzleEventRatingControl : RailIcon, IRailItem
 
     readonly PlaceCounter counter = new();
     readonly Button panel;
+    readonly Node prompt = GoldTag(Caption("puzzle_event_see_all")).CentredOn(Anchor.Bottom, 0, -8).Blocking();
     Tween? delayedUpdate;
     int savedPlace = Prefs.GetInt(StoredMarkers.LastPlace, FirstSavedPlace);
     bool isOpened;
@@ -23,7 +24,7 @@ public sealed class UIPuzzleEventRatingControl : RailIcon, IRailItem
         : base("puzzle_event", "icon_trophy")
     {
         panel = Add(
-            Tappable(Panel(), counter.Fill(new Insets(14, 20)))
+            Tappable(Panel(), counter.Fill(new Insets(14, 20)), prompt)
                 .Named("rating_panel")
                 .Sized(310, 414)
                 .At(ClosedX - RailX, -60)
@@ -85,6 +86,7 @@ public sealed class UIPuzzleEventRatingControl : RailIcon, IRailItem
         (isOpened, panel.Active) = (true, true);
         // Over a popup it is only news, and must not take the tap meant for a close button under it.
         panel.IgnoresInput = UIPopupManager.Instance.CurrentPopup is not null;
+        prompt.Active = !panel.IgnoresInput;
         Slide(OpenX);
         this.After(OpenSeconds, CloseMenu);
     }
