@@ -50,7 +50,24 @@ public partial class Label
                 Text.Length == 0 || inkHeight <= box.Y + 0.5f && lines.Max(line => line.Width) * size <= box.X + 0.5f;
             var splitsWord = BestFit && lines.Exists(line => line.SplitsWord);
             if (fits && !splitsWord || size * ShrinkStep <= FontSize * SmallestFraction)
-                return layout = new TextLayout(box, size, lines, fits);
+                return layout = new TextLayout(box, size, Align == TextAlign.Centre ? Evened(lines) : lines, fits);
         }
+    }
+
+    /// <summary>The same number of lines, as narrow as they go, so that no word is left alone on the last.</summary>
+    List<ShapedText.Line> Evened(List<ShapedText.Line> lines)
+    {
+        while (lines.Count > 1)
+        {
+            var narrower = Shaped.Break(lines.Max(line => line.Width) * ShrinkStep);
+            if (
+                narrower.Count > lines.Count
+                || narrower.Exists(line => line.SplitsWord)
+                || narrower.SequenceEqual(lines)
+            )
+                break;
+            lines = narrower;
+        }
+        return lines;
     }
 }

@@ -55,7 +55,7 @@ public partial class Label : Graphic
     public TextAlign Align
     {
         get;
-        set => SetLook(ref field, value);
+        set => SetText(ref field, value);
     } = TextAlign.Centre;
 
     /// <summary>Where the lines sit in a taller box: 1 at the top, 0 at the bottom.</summary>

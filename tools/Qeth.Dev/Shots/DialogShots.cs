@@ -26,7 +26,7 @@ sealed class DialogShots : ShotSet
             },
             Shot.Of<UIReplicaElement>(Greet) with
             {
-                SettleSeconds = 2.5f,
+                SettleSeconds = 0,
             },
             Shot.Of<UIAnswerGroup>(AskAboutHer),
             Shot.Of<UIAnswerElement>(PickAnAnswer, "picked") with
@@ -55,6 +55,9 @@ sealed class DialogShots : ShotSet
     {
         player.JumpToGirl(girlId: 3);
         DialogGameplayManager.Instance.ShowRandomReplic(ReplicType.Start);
+        player.WaitUntil(() =>
+            player.FindAll<UIReplicaElement>().Any(bubble => bubble.State == PrintingState.FullText)
+        );
     }
 
     static void AskAboutHer(Player player)
