@@ -11,7 +11,8 @@ public sealed class PlaceCounter : View
 
     UIPuzzleEventRatingControlPlaceElement[] places = null!;
     UIPuzzleEventRatingControlPlaceElement myPlace = null!;
-    List<ProfilePuzzleEventBotData> ranked = [];
+    Node trophy = null!;
+    List<ProfilePuzzleEventBotData> rivals = [];
 
     static string PlayerName =>
         PuzzleStandings.Current.playerScore.name is { Length: > 0 } nickname
@@ -22,7 +23,8 @@ public sealed class PlaceCounter : View
     public void Count(int from, int to, List<ProfilePuzzleEventBotData> placesInfo)
     {
         this.KillTweens();
-        ranked = placesInfo;
+        // The rating has the player at the new place already, which must not roll past as somebody else.
+        rivals = [.. placesInfo.Where((_, index) => index != to - 1)];
         var (steps, direction) = (Math.Abs(to - from), Math.Sign(to - from));
         if (steps == 0)
         {
@@ -42,20 +44,23 @@ public sealed class PlaceCounter : View
     protected override Node Build()
     {
         places = [.. SlotY.Skip(1).Select(_ => new UIPuzzleEventRatingControlPlaceElement().Hidden())];
-        return Layers([.. places, myPlace = new UIPuzzleEventRatingControlPlaceElement()]).Masked();
+        trophy = Icon("icon_trophy", 130).At(0, 114).Hidden();
+        return Layers([trophy, .. places, myPlace = new UIPuzzleEventRatingControlPlaceElement()]).Masked();
     }
 
     void ShowStep(int place, bool isRising, float progress)
     {
         myPlace.UpdateUI(place, PlayerName, isCurrentPlayer: true);
+        trophy.Active = place == 1 && progress >= 1;
         for (var i = 0; i < places.Length; i++)
         {
             var (fromSlot, toSlot) = isRising ? (i, i + 1) : (i + 1, i);
             var shown = place + PlacesFromPlayer[toSlot];
+            var rival = rivals.ElementAtOrDefault(shown < place ? shown - 1 : shown - 2);
             places[i].Y = float.Lerp(SlotY[fromSlot], SlotY[toSlot], progress);
-            places[i].Active = shown >= 1 && shown <= ranked.Count;
-            if (places[i].Active)
-                places[i].UpdateUI(shown, ranked[shown - 1].name, isCurrentPlayer: false);
+            places[i].Active = rival is not null;
+            if (rival is not null)
+                places[i].UpdateUI(shown, rival.name, isCurrentPlayer: false);
         }
     }
 }
