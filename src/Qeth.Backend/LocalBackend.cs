@@ -32,7 +32,7 @@ public sealed class LocalBackend : IDisposable
     internal Database Database => database;
 
     /// <summary>Begins reading the content on spare cores, so that <see cref="Start"/> has less to wait for.</summary>
-    public static void Preload() => WarmUp.Begin();
+    public static void Preload() => Task.Run(() => GameContent.Shipped);
 
     /// <summary>Returns once requests are being answered.</summary>
     /// <exception cref="BackendException">The database, the design data or the port can't be used.</exception>

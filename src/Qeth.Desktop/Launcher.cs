@@ -27,7 +27,6 @@ static class Launcher
         CompileAhead(data);
         if (contentHost is null)
             LocalBackend.Preload();
-        WarmUp.Begin();
         var icon = Task.Run(() => PaintIcon(data));
         using var window = new GameWindow(size, renderer);
         using var speakers = AudioDevice.TryOpen();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using System.Xml.Linq;
@@ -17,6 +18,9 @@ public sealed class PictureCache(string? folder) : IDisposable
     static readonly string ParserVersion = $"{typeof(SKPicture).Assembly.FullName} {typeof(SKSvg).Assembly.FullName}";
 
     readonly CancellationTokenSource closing = new();
+
+    // Photos draw on several sheets at once, and even finding a file of that size in the cache takes a while.
+    readonly ConcurrentDictionary<AssetFile, PartSheet> sheets = new();
 
     public static PictureCache None { get; } = new(null);
 
@@ -41,8 +45,16 @@ public sealed class PictureCache(string? folder) : IDisposable
 
     internal SKPicture Whole(string svg) => Read(svg)?.GetValueOrDefault(WholeName)?.Value ?? SvgPictures.Whole(svg);
 
-    internal Dictionary<string, Lazy<SKPicture>> Parts(string svg) =>
-        Read(svg) is { } parts && !parts.ContainsKey(WholeName) ? parts : SvgPictures.Parts(XElement.Parse(svg));
+    public PartSheet Sheet(AssetFile file)
+    {
+        if (sheets.TryGetValue(file, out var ready))
+            return ready;
+        var svg = file.ReadText();
+        return ReadSheet(svg) ?? new PartSheet(svg, SvgPictures.Parts(XElement.Parse(svg)));
+    }
+
+    PartSheet? ReadSheet(string svg) =>
+        Read(svg) is { } parts && !parts.ContainsKey(WholeName) ? new PartSheet(svg, parts) : null;
 
     void Fill(AssetBundle bundle)
     {
@@ -54,6 +66,8 @@ public sealed class PictureCache(string? folder) : IDisposable
                 var svg = file.ReadText();
                 if (!File.Exists(PathOf(svg)))
                     Write(svg);
+                if (ReadSheet(svg) is { } sheet)
+                    sheets[file] = sheet;
             }
             // A malformed picture is reported when it is shown, and a full disk when the game saves.
             catch (Exception error)

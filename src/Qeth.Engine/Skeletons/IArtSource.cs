@@ -14,7 +14,7 @@ public static class FigureAssets
 {
     public static AssetKind[] Kinds(IArtSource art) =>
         [
-            AssetKind.Of(".svg", file => new PartSheet(file.ReadText(), art.Pictures)),
+            AssetKind.Of(".svg", file => art.Pictures.Sheet(file)),
             AssetKind.Of(".skeleton.json", file => FigureJson.Parse<SkeletonData>(file.ReadText())),
             AssetKind.Of(".figure.json", file => Figure.Read(file.ReadText(), art)),
             AssetKind.Of(".photo.json", file => Photo.Read(file.ReadText(), art)),

@@ -1,9 +1,8 @@
 namespace Qeth.Engine;
 
 /// <summary>An SVG whose top-level groups are separate drawings, each known by its id and read when first used.</summary>
-public sealed class PartSheet(string svg, PictureCache cache)
+public sealed class PartSheet(string svg, Dictionary<string, Lazy<SKPicture>> pictures)
 {
-    readonly Dictionary<string, Lazy<SKPicture>> pictures = cache.Parts(svg);
     readonly Dictionary<string, Part> parts = [];
 
     public SKRect ViewBox { get; } =

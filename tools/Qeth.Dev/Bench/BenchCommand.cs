@@ -44,7 +44,9 @@ sealed class BenchCommand : IDevCommand
         try
         {
             using var rig = new Rig(given.GetValue(scale));
-            report.Note($"floor: {rig.Floor:0.00} ms a frame");
+            report.Note(
+                $"floor: {rig.Floor:0.00} ms a frame ({Floor.Measure(rig.Scale, betweenPixels: true):0.00} with gems between pixels, which no ratio uses)"
+            );
             // The screens come first, while none of their code has run yet.
             if (Wanted("screens"))
                 ScreenBench.Run(report, rig, given.GetRequiredValue(screen));

@@ -14,7 +14,8 @@ static class Floor
     const int Frames = 1000;
 
     /// <summary>The median frame in milliseconds.</summary>
-    public static double Measure(float scale)
+    /// <param name="betweenPixels">Filters the gems onto places between pixels, where the engine would snap and copy them.</param>
+    public static double Measure(float scale, bool betweenPixels = false)
     {
         Raster.TuneToProcessor();
         var size = Viewport.PixelsAt(scale);
@@ -26,6 +27,8 @@ static class Floor
         using var typeface = SKTypeface.FromFamilyName("Open Sans");
         using var font = new SKFont(typeface, 56 * scale);
 
+        var (offset, sampling) = betweenPixels ? (0.3f, Raster.Smooth) : (0, SKSamplingOptions.Default);
+
         List<double> times = [];
         for (var frame = -WarmUpFrames; frame < Frames; frame++)
         {
@@ -34,9 +37,9 @@ static class Floor
             for (var i = 0; i < Gems; i++)
                 canvas.DrawImage(
                     gem,
-                    i % GemsPerRow * side,
-                    i / GemsPerRow * side + (frame & 15),
-                    SKSamplingOptions.Default
+                    i % GemsPerRow * side + offset,
+                    i / GemsPerRow * side + (frame & 15) + offset,
+                    sampling
                 );
             for (var i = 0; i < Dots; i++)
                 canvas.DrawCircle((i * 97 + frame & 1023) * scale, i * 19 * scale, 10 * scale, paint);

@@ -3,11 +3,25 @@ namespace Qeth.Game.Girls;
 /// <summary>A cell of the gallery.</summary>
 public sealed class UIPhotoElement : View
 {
+    const int CellsPerPage = 15;
+    const float SecondsApart = 0.02f;
+    const float FadeSeconds = 0.12f;
+
+    Tween? appearing;
     Button button = null!;
     Image photo = null!;
     Node lockedShadow = null!;
     Node kind = null!;
     Image kindIcon = null!;
+
+    /// <summary>A page of thumbnails is too much to paint in one frame, so they come one after another.</summary>
+    protected override void OnEnable()
+    {
+        var place = Math.Min(Parent!.Children.TakeWhile(cell => cell != this).Count(), CellsPerPage);
+        appearing?.Kill();
+        photo.Alpha = 0;
+        appearing = photo.FadeTo(1, FadeSeconds).Delayed((place + 1) * SecondsApart);
+    }
 
     public void Init(PhotoStaticData info, Action<PhotoStaticData, bool> callback, bool isLocked)
     {

@@ -1,3 +1,4 @@
+using Qeth.Backend;
 using Qeth.Desktop;
 using Qeth.Dev;
 using Qeth.Engine;
@@ -40,29 +41,46 @@ public sealed class DrawingTests
         Assert.True(partial > 100);
     }
 
+    // Skia's file format is not quite faithful: it moves the first of a gradient's two stops to offset 0.
     [Fact]
-    public void Cached_pictures_look_like_parsed_ones_and_a_damaged_cache_costs_none()
+    public void Every_picture_comes_out_of_the_cache_as_it_went_in_and_a_damaged_cache_costs_none()
     {
-        using var cache = new TempFolder();
-        var setup = new PlayerSetup { Profile = Preset.MidGame, PictureCache = cache.Path };
-        static SKImage Map(PlayerSetup setup)
-        {
-            using var player = Player.Boot(setup);
-            return player.Photograph();
-        }
+        using var folder = new TempFolder();
+        var art = ContentAsset.FindAll(ContentFolder.Find()).Where(asset => asset.Ending == ".svg").ToList();
+        Rig.FillPictureCache(new() { Profile = Preset.MidGame, PictureCache = folder.Path });
+        using var cache = new PictureCache(folder.Path);
+        bool IsChanged(ContentAsset asset) =>
+            Painted(asset, cache).Zip(Painted(asset, PictureCache.None), Differences).Any(count => count > 20);
 
-        Rig.FillPictureCache(setup);
-        using SKImage parsed = Map(setup with { PictureCache = null }),
-            cached = Map(setup);
-        var files = Directory.GetFiles(cache.Path);
+        var files = Directory.GetFiles(folder.Path);
+        Assert.InRange(files.Length, art.Count * 0.9, art.Count);
+        Assert.Empty(art.Where(IsChanged).Select(asset => asset.Id));
+
         foreach (var file in files)
             File.WriteAllBytes(file, File.ReadAllBytes(file)[..^40]);
-        using var recovered = Map(setup);
+        Assert.DoesNotContain(art.Where(asset => asset.Bundle == "match"), IsChanged);
+    }
 
-        Assert.NotEmpty(files);
-        // A path that has been to the disk may get slightly different soft edges.
-        Assert.InRange(Differences(parsed, cached), 0, 100);
-        Assert.Equal(0, Differences(parsed, recovered));
+    static IEnumerable<SKImage> Painted(ContentAsset asset, PictureCache cache)
+    {
+        const int side = 64;
+        var file = new AssetFile(asset.FileName, () => File.OpenRead(asset.FullPath));
+        if (asset.Id.Split('_')[^1] is not ("parts" or "props" or "scenery"))
+            return [Sprite.FromSvg(file.ReadText(), cache: cache).Rasterise(side, side)];
+        var sheet = cache.Sheet(file);
+        return sheet.Names.Select(name =>
+            Raster.Paint(
+                side,
+                side,
+                canvas =>
+                {
+                    var part = sheet.Find(name)!;
+                    canvas.Scale(side / part.Bounds.Width, side / part.Bounds.Height);
+                    canvas.Translate(-part.Bounds.Left, -part.Bounds.Top);
+                    part.Paint(canvas);
+                }
+            )
+        );
     }
 
     /// <summary>How many channels of all pixels differ visibly.</summary>
