@@ -62,6 +62,8 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
         useButton.Label.Localized(IsChosen ? "power_up_chosen" : "power_up_choose");
         tutorialHook.Enabled = powerUpType == PowerUpType.Compliment && owned > 0 && !IsChosen;
         useButton.Tone = IsChosen ? ButtonTone.Teal : ButtonTone.Plum;
+        if (lockSprite.Active)
+            useButton.Tone = buyItemButton.MainButton.Tone = ButtonTone.Grey;
     }
 
     void OnBuyItemButtonClick()
