@@ -24,7 +24,10 @@ sealed class ShopShots : ShotSet
             Shot.Popup<UICrystallShopPopup>(state: "sales"),
             Shot.Popup<UIPromoPopup>(() => Promotion(PromoType.GirlPack)),
             Shot.Popup<UIPromoPopup>(() => Promotion(PromoType.Discount), "sale"),
-            Shot.Of<UIBuyEnergyPopup>(_ => UIBuyEnergyPopup.TryBuyEnergy()),
+            Shot.Of<UIBuyEnergyPopup>(_ => UIBuyEnergyPopup.TryBuyEnergy()) with
+            {
+                Setup = new() { Profile = Preset.MidGame.With(game => game.SetEnergy(2)) },
+            },
             Shot.Of<UIBuyGalleryPopup>(_ => UIBuyGalleryPopup.OfferSpace()),
             Shot.Popup<UIAdsOfferPopup>(() =>
                 new AdsOfferPopupInfo(AdsOfferPopupType.RefillGirlEnergy, null, StaticData.Data.FindGirl(2))

@@ -31,6 +31,8 @@ public sealed partial class UIBuyEnergyPopup : UIBasePopup
         descriptionText.Localized(info.DescriptionKey);
         buyButton.OnClick(OnConfirm).Label.Text = info.Cost.ToString();
         adsButton.OnClick(WatchVideo);
+        // With full energy a refill would take the crystals and give nothing.
+        buyButton.Interactable = Maindata.Current.EnergyCount < RefilledEnergy;
         if (!AdsManager.Instance.CanGetEnergyFromAds())
             adsButton.Tone = ButtonTone.Grey;
         adsTransform.Active = StaticData.Data.Consts.IsShowAds;

@@ -38,12 +38,11 @@ public sealed class UIUserSkillElement(int skillId) : View
             next.ExtraModifier,
             "\n"
         );
-        // The purse must hold the full price even while a promotion halves what is taken from it.
         buyStateButton.Init(
             new MultyStateButtonInfo(
                 next.UpgradeCost,
                 CurrencyType.Soft,
-                () => Shortfall.Pay(CurrencyType.Soft, next.UpgradeCost, () => Buy(next))
+                () => Shortfall.Pay(CurrencyType.Soft, PriceOf(next), () => Buy(next))
             )
         );
     }
@@ -84,9 +83,11 @@ public sealed class UIUserSkillElement(int skillId) : View
                 }
             );
 
+    static int PriceOf(UserSkillUpgrade upgrade) => UIMultyStateButton.PriceNow(CurrencyType.Soft, upgrade.UpgradeCost);
+
     void Buy(UserSkillUpgrade upgrade)
     {
-        var spent = UIMultyStateButton.PriceNow(CurrencyType.Soft, upgrade.UpgradeCost);
+        var spent = PriceOf(upgrade);
         SoundManager.Instance.PlaySound("skill_up");
         NewServerManager.Instance.UpgradeUserSkill(skillId);
         StaticData.Data.UpgradeSkill(skillId);

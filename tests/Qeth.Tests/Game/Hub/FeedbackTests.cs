@@ -1,5 +1,6 @@
 using Qeth.Dev;
 using Qeth.Game.Data;
+using Qeth.Game.Services;
 using Qeth.Game.UI;
 using Qeth.Protocol;
 
@@ -51,6 +52,9 @@ public sealed class FeedbackTests : HubTest
     {
         using var player = OnTheMap();
         var crystalsAfter = Maindata.Current.HardCurrency + 3;
+        Assert.False(player.Sees("follow_us"));
+        player.Scene.Provide(BuildSettings.Current with { SocialPage = "https://example.com/follow" });
+        player.Refocus();
 
         player.Tap("follow_us");
         player.Tap("UIFacebookPopup/confirm");

@@ -8,23 +8,23 @@ namespace Qeth.Tests.Hub;
 public sealed class ProfilePageTests : HubTest
 {
     [Fact]
-    public void A_half_price_skill_takes_half_but_needs_the_whole_price_in_the_purse()
+    public void A_half_price_skill_needs_and_takes_only_half()
     {
         using var player = OnTheMap(game =>
         {
             game.GoToDay(3);
-            game.Player.Money = 300;
+            game.Player.Money = 200;
         });
         player.OpenPage(UIMainMenuButtonType.Profile);
         var buy = $"skill_{(int)UserSkillType.Red}_buy";
 
         player.Tap(buy);
         player.ExpectNoSnapBack();
-        Assert.Equal(175, Maindata.Current.SoftCurrency);
+        Assert.Equal(75, Maindata.Current.SoftCurrency);
 
         player.Tap(buy);
         Assert.Equal(1, Sent(player, ActionNames.UpgradeUserSkill));
-        Assert.True(player.Reads(Locale.Format("not_enough_cash_description", 325)));
+        Assert.True(player.Reads(Locale.Format("not_enough_cash_description", 175)));
         Assert.True(UIPopupManager.Instance.IsCurrentPopup(UIpopupType.CrystallShopPopup));
     }
 
