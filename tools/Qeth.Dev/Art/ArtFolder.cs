@@ -1,8 +1,6 @@
-using System.Numerics;
 using System.Text.Json;
 using System.Xml;
 using Qeth.Backend;
-using Qeth.Engine;
 
 namespace Qeth.Dev;
 

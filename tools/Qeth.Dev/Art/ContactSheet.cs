@@ -1,4 +1,3 @@
-using Qeth.Engine;
 using SkiaSharp;
 
 namespace Qeth.Dev;

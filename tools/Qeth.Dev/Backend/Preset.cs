@@ -1,7 +1,6 @@
 using Qeth.Backend;
 using Qeth.Backend.Design;
 using Qeth.Backend.Rules;
-using Qeth.Protocol;
 
 namespace Qeth.Dev;
 

@@ -1,7 +1,5 @@
-using Qeth.Backend.Design;
 using Qeth.Backend.Rules;
 using Qeth.Backend.State;
-using Qeth.Protocol;
 
 namespace Qeth.Dev;
 

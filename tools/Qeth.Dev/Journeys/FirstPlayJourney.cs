@@ -1,5 +1,3 @@
-using Qeth.Protocol;
-
 namespace Qeth.Dev;
 
 /// <summary>A new player, from the loading screen through the opening scenario and every lesson to a free map.</summary>

@@ -1,4 +1,3 @@
-using Qeth.Protocol;
 using static Qeth.Protocol.TutorialType;
 
 namespace Qeth.Dev;

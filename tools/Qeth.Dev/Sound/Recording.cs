@@ -1,5 +1,3 @@
-using Qeth.Engine;
-
 namespace Qeth.Dev;
 
 /// <summary>What an audio device would have been given: interleaved stereo.</summary>

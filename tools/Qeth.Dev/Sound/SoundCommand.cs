@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Qeth.Backend;
-using Qeth.Engine;
 
 namespace Qeth.Dev;
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Qeth.Desktop;
-using Qeth.Engine;
 using SkiaSharp;
 
 namespace Qeth.Dev;

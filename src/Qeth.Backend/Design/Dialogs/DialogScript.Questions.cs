@@ -1,5 +1,3 @@
-using Qeth.Protocol;
-
 namespace Qeth.Backend.Design;
 
 sealed partial class DialogScript

@@ -1,5 +1,3 @@
-using Qeth.Protocol;
-
 namespace Qeth.Backend.Design;
 
 /// <summary>One script, a girl's or the shared one, which adds its rows to the tables of all scripts.</summary>

@@ -1,5 +1,3 @@
-using Qeth.Protocol;
-
 namespace Qeth.Backend.Design;
 
 /// <summary>The compiled dialog scripts, as the rows that the client downloads.</summary>

@@ -1,4 +1,3 @@
-using Qeth.Dev;
 using Qeth.Game.Data;
 using Qeth.Game.Services;
 using Qeth.Game.UI;

@@ -2,7 +2,6 @@ using Qeth.Dev;
 using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Match3;
-using Qeth.Game.UI;
 using Qeth.Protocol;
 
 namespace Qeth.Tests.Match;
