@@ -1,4 +1,5 @@
 using Qeth.Dev;
+using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Events;
 using Qeth.Game.UI;
@@ -42,6 +43,19 @@ public sealed class PuzzleEventTests
 
         static string Offers(League league) =>
             string.Join(", ", LeagueRewards.For(league).Select(offer => $"{offer.Lowest} {offer.Reward.Count}"));
+    }
+
+    [Fact]
+    public void Only_rivals_roll_past_a_player_who_climbs()
+    {
+        using var player = WithBerries(0);
+        var counter = Scene.Current.Root.Add(new PlaceCounter());
+        string[] names = ["Climber", "Gull", "Otter", "Heron"];
+
+        counter.Count(from: 4, to: 1, [.. names.Select(name => new ProfilePuzzleEventBotData { name = name })]);
+        player.Wait(0.1f);
+
+        Assert.Equal(names[1..], counter.FindAll<Label>().Select(label => label.Text).Where(names.Contains));
     }
 
     [Fact]

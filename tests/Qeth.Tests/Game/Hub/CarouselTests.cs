@@ -1,5 +1,6 @@
 using System.Numerics;
 using Qeth.Dev;
+using Qeth.Game.Quests;
 using Qeth.Game.UI;
 
 namespace Qeth.Tests.Hub;
@@ -16,6 +17,18 @@ public sealed class CarouselTests : HubTest
         float y,
         Direction? expected
     ) => Assert.Equal(expected, SwipeHandler.Recognise(new Vector2(x, y)));
+
+    [Fact]
+    public void Swiping_to_the_gallery_clears_its_badge()
+    {
+        using var player = OnTheMap();
+        NewActivityManager.Instance.SetActivityItem(ActivityType.NewPhoto, 2);
+
+        player.Swipe(new Vector2(-520, 0), new Vector2(1040, 0));
+
+        player.ExpectPage(UIMainMenuButtonType.Photos);
+        Assert.Equal(0, NewActivityManager.Instance.GetActivityCount(ActivityType.NewPhoto));
+    }
 
     [Fact]
     public void The_player_cannot_move_during_a_slide_under_a_popup_or_under_the_lock()
