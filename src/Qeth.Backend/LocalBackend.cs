@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Qeth.Backend.Http;
 using Qeth.Backend.Storage;
 
@@ -32,7 +33,11 @@ public sealed class LocalBackend : IDisposable
     internal Database Database => database;
 
     /// <summary>Begins reading the content on spare cores, so that <see cref="Start"/> has less to wait for.</summary>
-    public static void Preload() => Task.Run(() => GameContent.Shipped);
+    public static void Preload()
+    {
+        Task.Run(() => GameContent.Shipped);
+        Task.Run(PrepareDocuments);
+    }
 
     /// <summary>Returns once requests are being answered.</summary>
     /// <exception cref="BackendException">The database, the design data or the port can't be used.</exception>
@@ -53,6 +58,25 @@ public sealed class LocalBackend : IDisposable
 
     /// <summary>Reads or edits a player's stored progress. The first account made is player 1.</summary>
     internal T WithPlayer<T>(Func<Playthrough, T> work, int playerId = 1) => game.WithPlayer(playerId, work);
+
+    // What the first requests of a start read and write, and the stored progress they go through.
+    static void PrepareDocuments()
+    {
+        JsonMetadata.Prepare(
+            WireJson.Options,
+            typeof(MainConfig),
+            typeof(ServerResponse<SRIsGetClientVersion>),
+            typeof(ServerRequest<ServerConnectRequestGoogleData>),
+            typeof(ServerResponse<SRIsConnect>),
+            typeof(ServerRequest<ServerActionRequestItem<string>>),
+            typeof(ServerResponse<SRIProfile>),
+            typeof(ServerRequest<ServerActionRequestItem<JsonElement>>),
+            typeof(ServerUpdateNicknameRequestData),
+            typeof(ServerResponse<SRIsVoid>),
+            typeof(ServerResponse<BaseResponseItems>)
+        );
+        JsonMetadata.Prepare(PlayerRecords.StateJson, typeof(Player));
+    }
 
     public void Dispose()
     {

@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using System.Text.Json;
 using Qeth.Backend;
 using Qeth.Desktop.StandIns;
 using Qeth.Engine;
 using Qeth.Game.Core;
 using Qeth.Game.Data;
+using Qeth.Game.Services;
+using Qeth.Protocol;
 using SkiaSharp;
 
 namespace Qeth.Desktop;
@@ -27,6 +30,7 @@ static class Launcher
         CompileAhead(data);
         if (contentHost is null)
             LocalBackend.Preload();
+        PrepareDocuments();
         var icon = Task.Run(() => PaintIcon(data));
         using var window = new GameWindow(size, renderer);
         using var speakers = AudioDevice.TryOpen();
@@ -63,6 +67,14 @@ static class Launcher
     {
         ProfileOptimization.SetProfileRoot(data.Root);
         ProfileOptimization.StartProfile("start-up.profile");
+    }
+
+    // The first read of each kind of document is slow, and every step of the start reads some.
+    static void PrepareDocuments()
+    {
+        Task.Run(() => JsonMetadata.Prepare(JsonSerializerOptions.Web, typeof(BuildSettings)));
+        Task.Run(StartUpDocuments.PrepareWire);
+        Task.Run(StartUpDocuments.PrepareAssets);
     }
 
     // Ctrl+C and logging out close the game as its close button does. A second signal ends it at once.

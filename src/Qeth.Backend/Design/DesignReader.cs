@@ -22,6 +22,7 @@ sealed class DesignReader
             RespectRequiredConstructorParameters = true,
             RespectNullableAnnotations = true,
             Converters = { new JsonStringEnumConverter(), new ItemNameConverter(this), new PrizesConverter(this) },
+            TypeInfoResolver = DesignJson.Default,
         };
     }
 
@@ -33,25 +34,44 @@ sealed class DesignReader
         foreach (var item in items.Where(item => !itemsByName.TryAdd(item.Name, item)))
             throw Unreadable("items.json", new JsonException($"The name '{item.Name}' is used twice."));
 
-        var girls = Directory
+        // The other files only look items up, so they are read side by side: every start waits for them, and most of
+        // that time goes to the JSON reader meeting each kind of record for the first time.
+        var characters = Directory
             .GetDirectories(Path.Combine(folder, "characters"))
-            .Select(character => Read<GirlDesign>(Path.Combine(character, "character.json")))
-            .OrderBy(girl => girl.Id)
+            .Select(character => ReadSoon<GirlDesign>(Path.Combine(character, "character.json")))
             .ToList();
+        var (balance, match, zones, photos) = (
+            ReadSoon<BalanceDesign>("balance.json"),
+            ReadSoon<MatchDesign>("match.json"),
+            ReadSoon<List<ZoneDesign>>("zones.json"),
+            ReadSoon<List<PhotoDesign>>("photos.json")
+        );
+        var (quests, rewards, shop, events) = (
+            ReadSoon<QuestsDesign>("quests.json"),
+            ReadSoon<RewardsDesign>("rewards.json"),
+            ReadSoon<ShopDesign>("shop.json"),
+            ReadSoon<EventsDesign>("events.json")
+        );
 
+        // Awaited in the order in which they used to be read, so that a broken file is reported as before.
+        var girls = characters.Select(Finish).OrderBy(girl => girl.Id).ToList();
         return new GameDesign(
-            Read<BalanceDesign>("balance.json"),
-            Read<MatchDesign>("match.json"),
+            Finish(balance),
+            Finish(match),
             [.. items, .. girls.SelectMany(girl => girl.Items())],
-            Read<List<ZoneDesign>>("zones.json"),
+            Finish(zones),
             girls,
-            [.. girls.SelectMany(girl => girl.Photos()), .. Read<List<PhotoDesign>>("photos.json")],
-            Read<QuestsDesign>("quests.json"),
-            Read<RewardsDesign>("rewards.json"),
-            Read<ShopDesign>("shop.json").WithPromoCopies(),
-            Read<EventsDesign>("events.json")
+            [.. girls.SelectMany(girl => girl.Photos()), .. Finish(photos)],
+            Finish(quests),
+            Finish(rewards),
+            Finish(shop).WithPromoCopies(),
+            Finish(events)
         );
     }
+
+    Task<T> ReadSoon<T>(string file) => Task.Run(() => Read<T>(file));
+
+    static T Finish<T>(Task<T> reading) => reading.GetAwaiter().GetResult();
 
     T Read<T>(string file)
     {
