@@ -12,12 +12,12 @@ public sealed class LocalBackend : IDisposable
     readonly Api api;
     readonly LoopbackServer http;
 
-    LocalBackend(Database database, GameContent content, BackendOptions options)
+    LocalBackend(Database database, GameContent content, BackendOptions options, LoopbackServer http)
     {
         this.database = database;
         game = new GameServer(database, content, options);
         api = new Api(game, content, options);
-        http = new LoopbackServer(options.Port, api.Handle);
+        this.http = http;
     }
 
     /// <summary>What the game takes as its content host, such as <c>http://127.0.0.1:5123</c>.</summary>
@@ -44,16 +44,36 @@ public sealed class LocalBackend : IDisposable
     public static LocalBackend Start(BackendOptions options)
     {
         var loading = Task.Run(() => options.Content ?? GameContent.Shipped);
-        var database = Database.Open(options.DataFolder);
+        // Kestrel starts while the content is read. A request that comes before the rest is ready waits for it.
+        var answering = new TaskCompletionSource<Api>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var listening = Task.Run(() =>
+            new LoopbackServer(options.Port, async context => await (await answering.Task).Handle(context))
+        );
+        Database? database = null;
         try
         {
-            return new LocalBackend(database, loading.GetAwaiter().GetResult(), options);
+            database = Database.Open(options.DataFolder);
+            var content = loading.GetAwaiter().GetResult();
+            var backend = new LocalBackend(database, content, options, listening.GetAwaiter().GetResult());
+            answering.SetResult(backend.api);
+            return backend;
         }
         catch
         {
-            database.Dispose();
+            database?.Dispose();
+            StopListening(listening);
             throw;
         }
+    }
+
+    // The port is free again once a start has failed, so a listener that is still starting is waited for.
+    static void StopListening(Task<LoopbackServer> listening)
+    {
+        try
+        {
+            listening.GetAwaiter().GetResult().Dispose();
+        }
+        catch (BackendException) { }
     }
 
     /// <summary>Reads or edits a player's stored progress. The first account made is player 1.</summary>

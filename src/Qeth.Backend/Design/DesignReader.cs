@@ -8,6 +8,9 @@ sealed class DesignReader
 {
     readonly string folder;
     readonly Dictionary<string, ItemDesign> itemsByName = [];
+
+    // Set on the thread that reads items.json, which goes on without waiting for the readers that it releases.
+    readonly TaskCompletionSource itemsKnown = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly JsonSerializerOptions options;
 
     DesignReader(string folder)
@@ -30,16 +33,15 @@ sealed class DesignReader
 
     GameDesign Load()
     {
-        var items = Read<List<ItemDesign>>("items.json");
-        foreach (var item in items.Where(item => !itemsByName.TryAdd(item.Name, item)))
-            throw Unreadable("items.json", new JsonException($"The name '{item.Name}' is used twice."));
-
-        // The other files only look items up, so they are read side by side: every start waits for them, and most of
-        // that time goes to the JSON reader meeting each kind of record for the first time.
-        var characters = Directory
-            .GetDirectories(Path.Combine(folder, "characters"))
-            .Select(character => ReadSoon<GirlDesign>(Path.Combine(character, "character.json")))
-            .ToList();
+        // Every start waits for the design, and most of that time goes to the JSON reader meeting each kind of record
+        // for the first time. Only items are looked up by name, so the other files are read side by side as soon as
+        // items.json has been, and their records are learnt while it is read.
+        var characters = Task.Run(() =>
+            Directory
+                .GetDirectories(Path.Combine(folder, "characters"))
+                .Select(character => ReadSoon<GirlDesign>(Path.Combine(character, "character.json")))
+                .ToList()
+        );
         var (balance, match, zones, photos) = (
             ReadSoon<BalanceDesign>("balance.json"),
             ReadSoon<MatchDesign>("match.json"),
@@ -52,9 +54,10 @@ sealed class DesignReader
             ReadSoon<ShopDesign>("shop.json"),
             ReadSoon<EventsDesign>("events.json")
         );
+        var items = ReadItems();
 
         // Awaited in the order in which they used to be read, so that a broken file is reported as before.
-        var girls = characters.Select(Finish).OrderBy(girl => girl.Id).ToList();
+        var girls = Finish(characters).Select(Finish).OrderBy(girl => girl.Id).ToList();
         return new GameDesign(
             Finish(balance),
             Finish(match),
@@ -69,7 +72,29 @@ sealed class DesignReader
         );
     }
 
-    Task<T> ReadSoon<T>(string file) => Task.Run(() => Read<T>(file));
+    List<ItemDesign> ReadItems()
+    {
+        try
+        {
+            var items = Read<List<ItemDesign>>("items.json");
+            foreach (var item in items.Where(item => !itemsByName.TryAdd(item.Name, item)))
+                throw Unreadable("items.json", new JsonException($"The name '{item.Name}' is used twice."));
+            itemsKnown.SetResult();
+            return items;
+        }
+        catch
+        {
+            itemsKnown.SetCanceled();
+            throw;
+        }
+    }
+
+    async Task<T> ReadSoon<T>(string file)
+    {
+        await Task.Run(() => JsonMetadata.Prepare(options, typeof(T)));
+        await itemsKnown.Task;
+        return Read<T>(file);
+    }
 
     static T Finish<T>(Task<T> reading) => reading.GetAwaiter().GetResult();
 
