@@ -8,16 +8,14 @@ namespace Qeth.Backend;
 public sealed class LocalBackend : IDisposable
 {
     readonly Database database;
-    readonly GameServer game;
-    readonly Api api;
     readonly LoopbackServer http;
+    readonly Task<Parts> ready;
 
-    LocalBackend(Database database, GameContent content, BackendOptions options, LoopbackServer http)
+    LocalBackend(Database database, LoopbackServer http, Task<Parts> ready)
     {
         this.database = database;
-        game = new GameServer(database, content, options);
-        api = new Api(game, content, options);
         this.http = http;
+        this.ready = ready;
     }
 
     /// <summary>What the game takes as its content host, such as <c>http://127.0.0.1:5123</c>.</summary>
@@ -26,36 +24,58 @@ public sealed class LocalBackend : IDisposable
     /// <summary>While set, the configuration announces technical works and the game server answers 503.</summary>
     public bool IsUnderMaintenance
     {
-        get => api.IsUnderMaintenance;
-        set => api.IsUnderMaintenance = value;
+        get => Ready.Api.IsUnderMaintenance;
+        set => Ready.Api.IsUnderMaintenance = value;
     }
 
     internal Database Database => database;
+
+    Parts Ready => ready.GetAwaiter().GetResult();
 
     /// <summary>Begins reading the content on spare cores, so that <see cref="Start"/> has less to wait for.</summary>
     public static void Preload()
     {
         Task.Run(() => GameContent.Shipped);
-        Task.Run(PrepareDocuments);
+        Task.Factory.StartNew(PrepareDocuments, TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Returns once requests are being answered.</summary>
     /// <exception cref="BackendException">The database, the design data or the port can't be used.</exception>
     public static LocalBackend Start(BackendOptions options)
     {
+        var backend = Open(options);
+        try
+        {
+            backend.WaitUntilReady();
+            return backend;
+        }
+        catch
+        {
+            backend.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Returns once it listens, while the content may still be read: a request that comes before
+    /// <see cref="WaitUntilReady"/> would return waits for it.
+    /// </summary>
+    /// <exception cref="BackendException">The database or the port can't be used.</exception>
+    public static LocalBackend Open(BackendOptions options)
+    {
         var loading = Task.Run(() => options.Content ?? GameContent.Shipped);
-        // Kestrel starts while the content is read. A request that comes before the rest is ready waits for it.
-        var answering = new TaskCompletionSource<Api>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var listening = Task.Run(() =>
-            new LoopbackServer(options.Port, async context => await (await answering.Task).Handle(context))
+        var parts = new TaskCompletionSource<Parts>(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Kestrel starts while the database is opened, on a thread of its own: the pool is busy reading the content.
+        var listening = Task.Factory.StartNew(
+            () => new LoopbackServer(options.Port, async context => await (await parts.Task).Api.Handle(context)),
+            TaskCreationOptions.LongRunning
         );
         Database? database = null;
         try
         {
             database = Database.Open(options.DataFolder);
-            var content = loading.GetAwaiter().GetResult();
-            var backend = new LocalBackend(database, content, options, listening.GetAwaiter().GetResult());
-            answering.SetResult(backend.api);
+            var backend = new LocalBackend(database, listening.GetAwaiter().GetResult(), parts.Task);
+            loading.ContinueWith(content => Assemble(database, content, options, parts));
             return backend;
         }
         catch
@@ -63,6 +83,32 @@ public sealed class LocalBackend : IDisposable
             database?.Dispose();
             StopListening(listening);
             throw;
+        }
+    }
+
+    /// <exception cref="BackendException">The design data can't be used.</exception>
+    public void WaitUntilReady() => _ = Ready;
+
+    /// <summary>Reads or edits a player's stored progress. The first account made is player 1.</summary>
+    internal T WithPlayer<T>(Func<Playthrough, T> work, int playerId = 1) => Ready.Game.WithPlayer(playerId, work);
+
+    // Whatever goes wrong here is told by WaitUntilReady, and to every request that came meanwhile.
+    static void Assemble(
+        Database database,
+        Task<GameContent> loading,
+        BackendOptions options,
+        TaskCompletionSource<Parts> parts
+    )
+    {
+        try
+        {
+            var content = loading.GetAwaiter().GetResult();
+            var game = new GameServer(database, content, options);
+            parts.SetResult(new Parts(game, new Api(game, content, options)));
+        }
+        catch (Exception error)
+        {
+            parts.SetException(error);
         }
     }
 
@@ -75,9 +121,6 @@ public sealed class LocalBackend : IDisposable
         }
         catch (BackendException) { }
     }
-
-    /// <summary>Reads or edits a player's stored progress. The first account made is player 1.</summary>
-    internal T WithPlayer<T>(Func<Playthrough, T> work, int playerId = 1) => game.WithPlayer(playerId, work);
 
     // What the first requests of a start read and write, and the stored progress they go through.
     static void PrepareDocuments()
@@ -103,4 +146,6 @@ public sealed class LocalBackend : IDisposable
         http.Dispose();
         database.Dispose();
     }
+
+    sealed record Parts(GameServer Game, Api Api);
 }

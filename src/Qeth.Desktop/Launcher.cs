@@ -48,7 +48,7 @@ static class Launcher
         using var termination = QuitOn(PosixSignal.SIGTERM, game.Scene);
         window.IsHurried = true;
         window.Presented += NoteFirstScreen;
-        game.Start();
+        Begin(game);
         window.Run(game.Scene, game.Step);
         FinishRequests(game);
 
@@ -69,12 +69,18 @@ static class Launcher
         ProfileOptimization.StartProfile("start-up.profile");
     }
 
-    // The first read of each kind of document is slow, and every step of the start reads some.
+    // The first read of each kind of document is slow, and every step of the start reads some. Each is prepared on a
+    // thread of its own, which leaves the pool to the backend.
     static void PrepareDocuments()
     {
-        Task.Run(() => JsonMetadata.Prepare(JsonSerializerOptions.Web, typeof(BuildSettings)));
-        Task.Run(StartUpDocuments.PrepareWire);
-        Task.Run(StartUpDocuments.PrepareAssets);
+        Action[] preparations =
+        [
+            () => JsonMetadata.Prepare(JsonSerializerOptions.Web, typeof(BuildSettings)),
+            StartUpDocuments.PrepareWire,
+            StartUpDocuments.PrepareAssets,
+        ];
+        foreach (var preparation in preparations)
+            Task.Factory.StartNew(preparation, TaskCreationOptions.LongRunning);
     }
 
     // Ctrl+C and logging out close the game as its close button does. A second signal ends it at once.
@@ -98,11 +104,21 @@ static class Launcher
         return Sprite.FromSvg(svg.ReadToEnd(), cache: cache).Rasterise(IconSide, IconSide);
     }
 
-    static GameSession Assemble(GameSetup setup)
+    static GameSession Assemble(GameSetup setup) => Explained(() => new GameSession(setup));
+
+    // The backend reads its content meanwhile, and content that it cannot use is told of here, before the window shows.
+    static void Begin(GameSession game) =>
+        Explained(() =>
+        {
+            game.Start();
+            return game;
+        });
+
+    static T Explained<T>(Func<T> step)
     {
         try
         {
-            return new GameSession(setup);
+            return step();
         }
         catch (Exception error)
             when (error is BackendException or InvalidDataException || PrivateFiles.IsDiskError(error))

@@ -58,7 +58,13 @@ sealed class GameSession : IDisposable
 
     public bool AwaitsServer => !Network.IsIdle || !NewServerManager.Instance.IsIdle;
 
-    public void Start() => Log.Guard(MainInterface.Instance.Init);
+    /// <summary>Starts the game while its backend reads the content, and returns once that is done.</summary>
+    /// <exception cref="BackendException">The design data can't be used.</exception>
+    public void Start()
+    {
+        Log.Guard(MainInterface.Instance.Init);
+        Backend?.WaitUntilReady();
+    }
 
     public void Step(float seconds)
     {
@@ -83,7 +89,7 @@ sealed class GameSession : IDisposable
             OnError = error => Scene.Write(LogLevel.Error, $"Backend: {error}"),
             OnSaveFailed = _ => Scene.Post(ShowFailedSave),
         };
-        return LocalBackend.Start(setup.AdjustBackend(options));
+        return LocalBackend.Open(setup.AdjustBackend(options));
     }
 
     static Network ConnectTo(BuildSettings build, GameSetup setup) =>
