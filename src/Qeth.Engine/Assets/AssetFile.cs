@@ -17,6 +17,24 @@ public sealed class AssetFile(string fileName, Func<Stream> open)
             Converters = { new JsonStringEnumConverter() },
         };
 
+    /// <summary>
+    /// Learns on a spare core how to read these records. The first read of a type otherwise spends tens of
+    /// milliseconds on reflection and compiling, in the frame of the screen that needs it.
+    /// </summary>
+    public static void PrepareToRead(IEnumerable<Type> records) =>
+        Task.Run(() =>
+        {
+            foreach (var record in records)
+            {
+                // A record that cannot be read says so when it is read.
+                try
+                {
+                    JsonOptions.GetTypeInfo(record);
+                }
+                catch (Exception error) when (error is NotSupportedException or InvalidOperationException) { }
+            }
+        });
+
     /// <summary>The file name up to its first dot.</summary>
     public string Id { get; } = fileName.Split('.')[0];
 
