@@ -45,6 +45,18 @@ sealed class RasterQueue
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>What has been ordered so far, to be finished elsewhere; this queue is left empty.</summary>
+    public RasterQueue TakeOrders()
+    {
+        var taken = new RasterQueue { followers = followers };
+        taken.bands.AddRange(bands);
+        taken.inUse.AddRange(inUse);
+        bands.Clear();
+        inUse.Clear();
+        followers = null;
+        return taken;
+    }
+
     public void Finish()
     {
         if (IsEmpty)
