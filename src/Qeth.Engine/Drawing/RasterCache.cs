@@ -23,7 +23,7 @@ public sealed class RasterCache(Action<Exception?> arrived)
     }
 
     readonly Dictionary<Key, Entry> entries = [];
-    readonly RasterQueue late = new();
+    readonly RasterQueue late = new(recordsLater: true);
     TaskCompletionSource? gathering;
 
     // One batch at a time, so that a picture painted from another finds it painted.
@@ -145,7 +145,8 @@ public sealed class RasterCache(Action<Exception?> arrived)
                 key.Sprite.PaintAtSize(canvas, key.Width, key.Height);
                 if (key.Dye != SKColors.White)
                     canvas.DrawColor(key.Dye, SKBlendMode.Modulate);
-            }
+            },
+            key.Sprite.PaintsAnywhere
         );
 
     // As the sprite would paint itself, but off the scene's thread.
@@ -153,12 +154,18 @@ public sealed class RasterCache(Action<Exception?> arrived)
     {
         var size = sharp.BlurredSize;
         var small = Source(KeyOf(sharp, size.Width, size.Height, Color.From(key.Dye), 0), queue).Image;
-        using var soft = queue.Followers.Order(size.Width, size.Height, canvas => Raster.DrawBlurred(canvas, small));
+        using var soft = queue.Followers.Order(
+            size.Width,
+            size.Height,
+            canvas => Raster.DrawBlurred(canvas, small),
+            paintsAnywhere: true
+        );
         var area = SKRect.Create(key.Width, key.Height);
         return queue.Followers.Followers.Order(
             key.Width,
             key.Height,
-            canvas => canvas.DrawImage(soft, area, Raster.Smooth)
+            canvas => canvas.DrawImage(soft, area, Raster.Smooth),
+            paintsAnywhere: true
         );
     }
 
@@ -185,7 +192,8 @@ public sealed class RasterCache(Action<Exception?> arrived)
         return queue.Followers.Order(
             width,
             height,
-            canvas => canvas.DrawImageNinePatch(source, centre, SKRect.Create(width, height), SKFilterMode.Linear)
+            canvas => canvas.DrawImageNinePatch(source, centre, SKRect.Create(width, height), SKFilterMode.Linear),
+            paintsAnywhere: true
         );
     }
 
