@@ -56,6 +56,13 @@ public sealed class RasterCache(Action<Exception?> arrived)
 
     internal RasterQueue Queue { get; } = new();
 
+    /// <summary>The queue for pictures that may arrive late, and when those ordered in this frame will have.</summary>
+    internal RasterQueue Late(out Task arrival)
+    {
+        arrival = (gathering ??= new()).Task;
+        return late;
+    }
+
     /// <summary>Whether pictures have arrived since the last call: what was drawn without them is out of date.</summary>
     internal bool TakeArrivals() => Interlocked.Exchange(ref hasArrived, 0) == 1;
 
@@ -80,13 +87,18 @@ public sealed class RasterCache(Action<Exception?> arrived)
     static Key KeyOf(Sprite sprite, int width, int height, Color? dye, float sliceScale) =>
         new(sprite, width, height, sliceScale, dye?.ToSkia().WithAlpha(255) ?? SKColors.White);
 
+    /// <summary>Waits for pictures that were ordered late, as a drawing that must be whole does.</summary>
+    internal void Await(Task arrival)
+    {
+        if (arrival.IsCompleted)
+            return;
+        SendLate();
+        arrival.Wait();
+    }
+
     Entry Painted(Entry entry)
     {
-        if (!entry.Painting.IsCompleted)
-        {
-            SendLate();
-            entry.Painting.Wait();
-        }
+        Await(entry.Painting);
         return entry;
     }
 
