@@ -39,7 +39,7 @@ sealed class ScenePainter(Scene scene) : IDisposable
         }
         canvas.Save();
         canvas.Translate(viewport.Canvas.Location);
-        var repainted = scene.Draw(canvas, sharpScale, Surround.Night, keepsPixels);
+        var repainted = scene.Draw(canvas, sharpScale, Surround.Night, keepsPixels, mayShowLate: true);
         canvas.Restore();
         return keepsPixels ? repainted : null;
     }

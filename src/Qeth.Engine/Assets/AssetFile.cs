@@ -1,5 +1,7 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Qeth.Engine;
 
@@ -15,7 +17,56 @@ public sealed class AssetFile(string fileName, Func<Stream> open)
             AllowTrailingCommas = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             Converters = { new JsonStringEnumConverter() },
+            // Named, so that the records can be prepared before the first read.
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         };
+
+    /// <summary>
+    /// Learns on a spare core how to read these records. The first read of a type otherwise spends tens of
+    /// milliseconds on reflection and compiling, in the frame of the screen that needs it.
+    /// </summary>
+    public static void PrepareToRead(IEnumerable<Type> records) =>
+        Task.Run(() =>
+        {
+            foreach (var record in records)
+            {
+                // Reading an example compiles the readers of its fields as well. One that cannot be read says so
+                // when it is read.
+                try
+                {
+                    JsonSerializer.Deserialize(Example(record, 0)?.ToJsonString() ?? "null", record, JsonOptions);
+                }
+                catch (Exception error)
+                    when (error is JsonException or NotSupportedException or InvalidOperationException) { }
+            }
+        });
+
+    // A record with one element in every list, nested as deep as design records go.
+    static JsonNode? Example(Type type, int depth)
+    {
+        const int deepest = 6;
+        if (depth == deepest)
+            return null;
+        var info = JsonOptions.GetTypeInfo(type);
+        return info.Kind switch
+        {
+            JsonTypeInfoKind.Object => new JsonObject(
+                info.Properties.Select(field => KeyValuePair.Create(field.Name, Example(field.PropertyType, depth + 1)))
+            ),
+            JsonTypeInfoKind.Enumerable => new JsonArray(Example(info.ElementType!, depth + 1)),
+            JsonTypeInfoKind.Dictionary when info.KeyType == typeof(string) => new JsonObject
+            {
+                ["example"] = Example(info.ElementType!, depth + 1),
+            },
+            JsonTypeInfoKind.None when type == typeof(string) => "",
+            JsonTypeInfoKind.None when type.IsValueType => JsonSerializer.SerializeToNode(
+                Activator.CreateInstance(type),
+                type,
+                JsonOptions
+            ),
+            _ => null,
+        };
+    }
 
     /// <summary>The file name up to its first dot.</summary>
     public string Id { get; } = fileName.Split('.')[0];

@@ -41,6 +41,9 @@ public readonly struct DrawContext
         }
     }
 
+    /// <summary>Whether a node's first picture may be shown a frame or two late: see <see cref="RasterCache.GetSoon"/>.</summary>
+    public bool MayShowLate => renderer.MayShowLate;
+
     /// <summary>The canvas, set to this node's coordinates, for raw drawing. The methods here change its matrix.</summary>
     public SKCanvas Canvas
     {

@@ -1,21 +1,34 @@
 namespace Qeth.Engine;
 
-/// <summary>The rasters of a scene's sprites. Past its budget it drops those drawn longest ago.</summary>
-public sealed class RasterCache
+/// <summary>
+/// The rasters of a scene's sprites. Past its budget it drops those drawn longest ago. A picture that may arrive late
+/// is painted on other threads after the frame, so that a screen's first frame does not wait for all of its art.
+/// </summary>
+/// <param name="arrived">Called on another thread when pictures painted there are ready, with what went wrong.</param>
+public sealed class RasterCache(Action<Exception?> arrived)
 {
     const long BudgetBytes = 48 << 20;
 
     readonly record struct Key(Sprite Sprite, int Width, int Height, float SliceScale, SKColor Dye);
 
-    sealed class Entry(SKImage image)
+    sealed class Entry(SKImage image, Task painting)
     {
         public SKImage Image { get; } = image;
+
+        /// <summary>Done once the pixels are there.</summary>
+        public Task Painting { get; } = painting;
         public long Bytes { get; } = image.Info.BytesSize64;
         public long LastDrawn { get; set; }
         public bool? IsSolid { get; set; }
     }
 
     readonly Dictionary<Key, Entry> entries = [];
+    readonly RasterQueue late = new(recordsLater: true);
+    TaskCompletionSource? gathering;
+
+    // One batch at a time, so that a picture painted from another finds it painted.
+    Task painting = Task.CompletedTask;
+    int hasArrived;
     long bytes;
     long frame;
 
@@ -23,17 +36,39 @@ public sealed class RasterCache
     /// <param name="dye">A lasting colour to multiply by. Tinting as it is drawn takes forty times as long as a copy.</param>
     /// <param name="sliceScale">For a sliced sprite, which is stretched: the pixels a unit of its margins.</param>
     public SKImage Get(Sprite sprite, int width, int height, Color? dye = null, float sliceScale = 0) =>
-        Find(new Key(sprite, width, height, sliceScale, dye?.ToSkia().WithAlpha(255) ?? SKColors.White)).Image;
+        Painted(Find(KeyOf(sprite, width, height, dye, sliceScale), Queue)).Image;
+
+    /// <summary>As <see cref="Get"/>, but null while the picture is being painted on other threads.</summary>
+    public SKImage? GetSoon(Sprite sprite, int width, int height, Color? dye = null, float sliceScale = 0) =>
+        Find(KeyOf(sprite, width, height, dye, sliceScale), late) is { Painting.IsCompleted: true } entry
+            ? entry.Image
+            : null;
+
+    /// <summary>Whether pictures that were let arrive late have yet to be shown.</summary>
+    public bool IsAwaitingArrivals =>
+        gathering is not null || !painting.IsCompleted || Volatile.Read(ref hasArrived) == 1;
 
     /// <summary>Whether the sprite has no transparent point. False until it has been rasterised at that size.</summary>
     internal bool IsSolid(Sprite sprite, int width, int height) =>
         entries.TryGetValue(new Key(sprite, width, height, 0, SKColors.White), out var entry)
+        && entry.Painting.IsCompleted
         && (entry.IsSolid ??= Raster.IsSolid(entry.Image));
 
     internal RasterQueue Queue { get; } = new();
 
+    /// <summary>The queue for pictures that may arrive late, and when those ordered in this frame will have.</summary>
+    internal RasterQueue Late(out Task arrival)
+    {
+        arrival = (gathering ??= new()).Task;
+        return late;
+    }
+
+    /// <summary>Whether pictures have arrived since the last call: what was drawn without them is out of date.</summary>
+    internal bool TakeArrivals() => Interlocked.Exchange(ref hasArrived, 0) == 1;
+
     internal void EndFrame()
     {
+        SendLate();
         if (bytes > BudgetBytes)
             DropOldest();
         frame++;
@@ -41,21 +76,68 @@ public sealed class RasterCache
 
     internal void Clear()
     {
+        SendLate();
+        painting.Wait();
         foreach (var entry in entries.Values)
             entry.Image.Dispose();
         entries.Clear();
         bytes = 0;
     }
 
-    Entry Find(Key key)
+    static Key KeyOf(Sprite sprite, int width, int height, Color? dye, float sliceScale) =>
+        new(sprite, width, height, sliceScale, dye?.ToSkia().WithAlpha(255) ?? SKColors.White);
+
+    /// <summary>Waits for pictures that were ordered late, as a drawing that must be whole does.</summary>
+    internal void Await(Task arrival)
+    {
+        if (arrival.IsCompleted)
+            return;
+        SendLate();
+        arrival.Wait();
+    }
+
+    Entry Painted(Entry entry)
+    {
+        Await(entry.Painting);
+        return entry;
+    }
+
+    // What was ordered late in this frame goes to other threads.
+    void SendLate()
+    {
+        if (gathering is not { } batch)
+            return;
+        gathering = null;
+        var pictures = late.TakeOrders();
+        painting = painting.ContinueWith(
+            _ =>
+            {
+                Exception? failure = null;
+                try
+                {
+                    pictures.Finish();
+                }
+                catch (Exception error)
+                {
+                    failure = error;
+                }
+                Interlocked.Exchange(ref hasArrived, 1);
+                batch.SetResult();
+                arrived(failure);
+            },
+            TaskScheduler.Default
+        );
+    }
+
+    Entry Find(Key key, RasterQueue queue)
     {
         if (!entries.TryGetValue(key, out var entry))
         {
-            entry = new Entry(
-                key.SliceScale > 0 ? Stretch(key)
-                : key.Sprite.Sharp is { } sharp ? Blur(key, sharp)
-                : Order(key)
-            );
+            var image =
+                key.SliceScale > 0 ? Stretch(key, queue)
+                : key.Sprite.Sharp is { } sharp ? Blur(key, sharp, queue)
+                : Order(key, queue);
+            entry = new Entry(image, queue == late ? (gathering ??= new()).Task : Task.CompletedTask);
             entries[key] = entry;
             bytes += entry.Bytes;
         }
@@ -63,8 +145,11 @@ public sealed class RasterCache
         return entry;
     }
 
-    SKImage Order(Key key) =>
-        Queue.Order(
+    // A picture painted from another is painted after it, in the same batch or a later one.
+    Entry Source(Key key, RasterQueue queue) => queue == late ? Find(key, late) : Painted(Find(key, queue));
+
+    static SKImage Order(Key key, RasterQueue queue) =>
+        queue.Order(
             key.Width,
             key.Height,
             canvas =>
@@ -72,43 +157,55 @@ public sealed class RasterCache
                 key.Sprite.PaintAtSize(canvas, key.Width, key.Height);
                 if (key.Dye != SKColors.White)
                     canvas.DrawColor(key.Dye, SKBlendMode.Modulate);
-            }
+            },
+            key.Sprite.PaintsAnywhere
         );
 
     // As the sprite would paint itself, but off the scene's thread.
-    SKImage Blur(Key key, Sprite sharp)
+    SKImage Blur(Key key, Sprite sharp, RasterQueue queue)
     {
         var size = sharp.BlurredSize;
-        var small = Get(sharp, size.Width, size.Height, Color.From(key.Dye));
-        using var soft = Queue.Followers.Order(size.Width, size.Height, canvas => Raster.DrawBlurred(canvas, small));
+        var small = Source(KeyOf(sharp, size.Width, size.Height, Color.From(key.Dye), 0), queue).Image;
+        using var soft = queue.Followers.Order(
+            size.Width,
+            size.Height,
+            canvas => Raster.DrawBlurred(canvas, small),
+            paintsAnywhere: true
+        );
         var area = SKRect.Create(key.Width, key.Height);
-        return Queue.Followers.Followers.Order(
+        return queue.Followers.Followers.Order(
             key.Width,
             key.Height,
-            canvas => canvas.DrawImage(soft, area, Raster.Smooth)
+            canvas => canvas.DrawImage(soft, area, Raster.Smooth),
+            paintsAnywhere: true
         );
     }
 
-    SKImage Stretch(Key key)
+    SKImage Stretch(Key key, RasterQueue queue)
     {
         var (sprite, width, height, scale, dye) = key;
         int Pixels(float units) => (int)MathF.Round(units * scale);
-        var source = Get(
-            sprite,
-            Pixels(sprite.Size.X),
-            sprite.Border.Vertical == 0 ? height : Pixels(sprite.Size.Y),
-            Color.From(dye)
-        );
+        var source = Source(
+            KeyOf(
+                sprite,
+                Pixels(sprite.Size.X),
+                sprite.Border.Vertical == 0 ? height : Pixels(sprite.Size.Y),
+                Color.From(dye),
+                0
+            ),
+            queue
+        ).Image;
         var centre = new SKRectI(
             Pixels(sprite.Border.Left),
             Pixels(sprite.Border.Top),
             source.Width - Pixels(sprite.Border.Right),
             source.Height - Pixels(sprite.Border.Bottom)
         );
-        return Queue.Followers.Order(
+        return queue.Followers.Order(
             width,
             height,
-            canvas => canvas.DrawImageNinePatch(source, centre, SKRect.Create(width, height), SKFilterMode.Linear)
+            canvas => canvas.DrawImageNinePatch(source, centre, SKRect.Create(width, height), SKFilterMode.Linear),
+            paintsAnywhere: true
         );
     }
 
@@ -118,6 +215,8 @@ public sealed class RasterCache
         {
             if (bytes <= BudgetBytes * 3 / 4 || entry.LastDrawn == frame)
                 break;
+            if (!entry.Painting.IsCompleted)
+                continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
             entry.Image.Dispose();

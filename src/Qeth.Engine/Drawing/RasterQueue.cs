@@ -3,10 +3,11 @@ using System.Collections.Concurrent;
 namespace Qeth.Engine;
 
 /// <summary>
-/// Rasterises on every core. What an image shows is recorded when it is ordered, on the scene's thread; its pixels are
-/// painted, in bands, by <see cref="Finish"/>.
+/// Rasterises on every core. What an image shows is recorded when it is ordered, on the scene's thread, unless the
+/// queue records later and the picture can be painted anywhere; its pixels are painted, in bands, by <see cref="Finish"/>.
 /// </summary>
-sealed class RasterQueue
+/// <param name="recordsLater">For a queue that is finished off the scene's thread.</param>
+sealed class RasterQueue(bool recordsLater = false)
 {
     // The bands depend on the image alone, so that every machine paints the same pixels.
     const int BandPixels = 24_000;
@@ -16,25 +17,54 @@ sealed class RasterQueue
 
     readonly List<Band> bands = [];
     readonly List<IDisposable> inUse = [];
+    readonly List<(SKBitmap Bitmap, Action<SKCanvas> Paint)> unrecorded = [];
 
     RasterQueue? followers;
 
-    public bool IsEmpty => bands.Count == 0 && followers?.IsEmpty != false;
+    public bool IsEmpty => bands.Count == 0 && unrecorded.Count == 0 && followers?.IsEmpty != false;
 
     /// <summary>For images that are painted from those of this queue, and so after them.</summary>
-    public RasterQueue Followers => followers ??= new();
+    public RasterQueue Followers => followers ??= new(recordsLater);
 
     /// <summary>An image that the caller owns, and must not draw before <see cref="Finish"/>.</summary>
-    public SKImage Order(int width, int height, Action<SKCanvas> paint)
+    /// <param name="paintsAnywhere">The painting reads nothing of the scene, and may run on any thread.</param>
+    public SKImage Order(int width, int height, Action<SKCanvas> paint, bool paintsAnywhere = false)
     {
-        var info = new SKImageInfo(Math.Max(1, width), Math.Max(1, height));
+        var bitmap = new SKBitmap(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
+        bitmap.SetImmutable();
+        inUse.Add(bitmap);
+        if (recordsLater && paintsAnywhere)
+            unrecorded.Add((bitmap, paint));
+        else
+            Cut(Record(bitmap.Info, paint), bitmap);
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>What has been ordered so far, to be finished elsewhere; this queue is left empty.</summary>
+    public RasterQueue TakeOrders()
+    {
+        var taken = new RasterQueue(recordsLater) { followers = followers };
+        taken.bands.AddRange(bands);
+        taken.inUse.AddRange(inUse);
+        taken.unrecorded.AddRange(unrecorded);
+        bands.Clear();
+        inUse.Clear();
+        unrecorded.Clear();
+        followers = null;
+        return taken;
+    }
+
+    static SKPicture Record(SKImageInfo info, Action<SKCanvas> paint)
+    {
         using var recorder = new SKPictureRecorder();
         paint(recorder.BeginRecording(info.Rect));
-        var picture = recorder.EndRecording();
+        return recorder.EndRecording();
+    }
 
-        var bitmap = new SKBitmap(info);
-        bitmap.SetImmutable();
-        inUse.AddRange(picture, bitmap);
+    void Cut(SKPicture picture, SKBitmap bitmap)
+    {
+        var info = bitmap.Info;
+        inUse.Add(picture);
         var count = Math.Clamp(info.Width * info.Height / BandPixels, 1, MostBands);
         var rows = (info.Height + count - 1) / count;
         for (var top = 0; top < info.Height; top += rows)
@@ -42,13 +72,41 @@ sealed class RasterQueue
             var part = info.WithSize(info.Width, Math.Min(rows, info.Height - top));
             bands.Add(new Band(picture, bitmap.GetPixels() + top * info.RowBytes, part, top));
         }
-        return SKImage.FromBitmap(bitmap);
+    }
+
+    // Reading a picture from the disk is much of the cost of recording it, so all are recorded side by side. One
+    // that fails is left empty, as a node that fails to draw is, and the failure is thrown once all are painted.
+    Exception? RecordAll()
+    {
+        var (pictures, failures) = (new SKPicture[unrecorded.Count], new ConcurrentQueue<Exception>());
+        Parallel.For(
+            0,
+            unrecorded.Count,
+            i =>
+            {
+                var (bitmap, paint) = unrecorded[i];
+                try
+                {
+                    pictures[i] = Record(bitmap.Info, paint);
+                }
+                catch (Exception error)
+                {
+                    failures.Enqueue(error);
+                    pictures[i] = Record(bitmap.Info, _ => { });
+                }
+            }
+        );
+        for (var i = 0; i < pictures.Length; i++)
+            Cut(pictures[i], unrecorded[i].Bitmap);
+        unrecorded.Clear();
+        return failures.TryPeek(out var first) ? first : null;
     }
 
     public void Finish()
     {
         if (IsEmpty)
             return;
+        var failure = unrecorded.Count > 0 ? RecordAll() : null;
         if (bands is [var only])
             Paint(only);
         else
@@ -57,6 +115,8 @@ sealed class RasterQueue
         inUse.ForEach(item => item.Dispose());
         inUse.Clear();
         followers?.Finish();
+        if (failure is not null)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
     }
 
     static void Paint(Band band)

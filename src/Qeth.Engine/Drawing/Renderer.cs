@@ -14,11 +14,15 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     bool isLookingAhead;
 
     public Brush Brush { get; } = new();
+
+    /// <summary>In this drawing, a node's first picture may be painted elsewhere and shown when it is ready.</summary>
+    public bool MayShowLate { get; private set; }
     public List<SKRectI> Repainted { get; } = [];
 
     /// <param name="keepsPixels">The canvas still shows the last frame, so only what has changed is drawn.</param>
-    public void Draw(SKCanvas canvas, float scale, SKColor ground, bool keepsPixels)
+    public void Draw(SKCanvas canvas, float scale, SKColor ground, bool keepsPixels, bool mayShowLate)
     {
+        MayShowLate = mayShowLate;
         var (host, lastPlacement) = (canvas.TotalMatrix, worldToPixels);
         var whole = SKRect.Create(
             host.TransX,

@@ -24,8 +24,12 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
 
     public bool IsSliced => Border != default;
 
+    /// <summary>Whether painting reads nothing of the scene, so that it may run on any thread: true of SVG.</summary>
+    internal bool PaintsAnywhere { get; private init; }
+
     /// <summary>The same picture out of focus.</summary>
-    public Sprite Blurred => blurred ??= new Sprite(Size, PaintBlurred) { Sharp = this };
+    public Sprite Blurred =>
+        blurred ??= new Sprite(Size, PaintBlurred) { Sharp = this, PaintsAnywhere = PaintsAnywhere };
 
     /// <summary>What this picture is the blurred form of.</summary>
     internal Sprite? Sharp { get; private init; }
@@ -50,6 +54,7 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
         return new Sprite(new Vector2(width, height), PaintPicture)
         {
             Name = name,
+            PaintsAnywhere = true,
             Border = SvgPictures.RootNumbers(svg, "data-slice") is [var l, var t, var r, var b]
                 ? new Insets(l, t, r, b)
                 : default,
@@ -99,5 +104,8 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint)
                 canvas.SaveLayer(brush);
                 Paint(canvas);
             }
-        );
+        )
+        {
+            PaintsAnywhere = PaintsAnywhere,
+        };
 }

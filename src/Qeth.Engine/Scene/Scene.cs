@@ -25,6 +25,7 @@ public sealed class Scene : IDisposable
         Clock = new Clock(clock);
         Random = new Random(seed);
         Input = new Input(this);
+        Rasters = new RasterCache(ShowArrivals);
         renderer = new Renderer(DisplayList, Rasters.Queue);
         Root = Node.CreateRoot();
     }
@@ -37,7 +38,7 @@ public sealed class Scene : IDisposable
     public Input Input { get; }
     public Camera Camera { get; } = new();
     public Fonts Fonts { get; } = new();
-    public RasterCache Rasters { get; } = new();
+    public RasterCache Rasters { get; }
 
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsRedraw { get; private set; } = true;
@@ -104,13 +105,24 @@ public sealed class Scene : IDisposable
     /// <summary>Draws the canvas with its top left corner at the origin, at <paramref name="scale"/> pixels a unit.</summary>
     /// <param name="ground">Shows where no node paints.</param>
     /// <param name="keepsPixels">The canvas still shows the last drawing, so only what has changed is drawn.</param>
+    /// <param name="mayShowLate">
+    /// A node's first picture may be painted on other threads and shown a frame or two later, as when a screen opens.
+    /// </param>
     /// <returns>The pixels that were drawn; good until the next call.</returns>
-    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, float scale, SKColor ground = default, bool keepsPixels = false)
+    public IReadOnlyList<SKRectI> Draw(
+        SKCanvas canvas,
+        float scale,
+        SKColor ground = default,
+        bool keepsPixels = false,
+        bool mayShowLate = false
+    )
     {
         current = this;
         DisplayList.Refresh(Root);
         NeedsRedraw = false;
-        renderer.Draw(canvas, scale, ground, keepsPixels);
+        // Nodes whose pictures were not ready painted nothing, and no change marks their place.
+        var hasArrivals = Rasters.TakeArrivals();
+        renderer.Draw(canvas, scale, ground, keepsPixels && !hasArrivals, mayShowLate);
         Rasters.EndFrame();
         return renderer.Repainted;
     }
@@ -139,6 +151,14 @@ public sealed class Scene : IDisposable
         NeedsRedraw = true;
         DisplayList.IsStale = true;
     }
+
+    void ShowArrivals(Exception? failure) =>
+        Post(() =>
+        {
+            if (failure is not null)
+                Log.Exception(failure);
+            Redraw();
+        });
 
     internal void AddUpdating(SceneObject item) => updating.Add(item);
 

@@ -7,6 +7,7 @@ namespace Qeth.Engine;
 public class SkeletonGraphic : Graphic
 {
     readonly PartRasters rasters = new();
+    Task? firstPose;
     float density;
     (float Density, long Frame) lastShown;
 
@@ -49,8 +50,12 @@ public class SkeletonGraphic : Graphic
         canvas.Translate(context.Size.X / 2 - bounds.MidX * scale, -bounds.Top * scale);
         canvas.Scale(scale);
         var pixelsPerUnit = Density(canvas.TotalMatrix, scale * context.RasterScale);
-        rasters.Order(Scene.Rasters.Queue, Skeleton, pixelsPerUnit, Color.ToSkia().WithAlpha(255));
-        if (context.AwaitRasters())
+        // Her first pose may be painted elsewhere and shown a frame or two late; later ones take its place at once.
+        var queue = firstPose is null && context.MayShowLate ? Scene.Rasters.Late(out firstPose) : Scene.Rasters.Queue;
+        rasters.Order(queue, Skeleton, pixelsPerUnit, Color.ToSkia().WithAlpha(255));
+        if (firstPose is { IsCompleted: false } && !context.MayShowLate)
+            Scene.Rasters.Await(firstPose);
+        if (firstPose?.IsCompleted != false && context.AwaitRasters())
             rasters.Draw(canvas, Skeleton);
         canvas.RestoreToCount(saved);
     }

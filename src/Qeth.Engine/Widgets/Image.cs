@@ -24,6 +24,7 @@ public class Image : Graphic
 {
     SKSizeI lastRaster;
     (Color Color, long? Since, bool IsAnimated) lastHue;
+    bool hasShown;
 
     public Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain)
     {
@@ -113,7 +114,15 @@ public class Image : Graphic
             lastHue = (hue, frame, IsAnimated: lastHue.Since == frame - 1);
         var lasts = !lastHue.IsAnimated || lastHue.Since != frame;
         var (width, height) = (context.Pixels(area.Width), context.Pixels(area.Height));
-        var image = Scene.Rasters.Get(sprite, width, height, lasts ? hue : null, sliceScale);
+        var dye = lasts ? hue : (Color?)null;
+        // A first picture may follow a frame or two behind; a picture that takes another's place must not leave a gap.
+        var image =
+            hasShown || !context.MayShowLate
+                ? Scene.Rasters.Get(sprite, width, height, dye, sliceScale)
+                : Scene.Rasters.GetSoon(sprite, width, height, dye, sliceScale);
+        if (image is null)
+            return;
+        hasShown = true;
         context.DrawImage(image, area, lasts ? Color.White.WithAlpha(Color.A) : Color);
     }
 

@@ -15,6 +15,16 @@ static class AssetKinds
         .. FigureAssets.Kinds(new RegisteredArt()),
     ];
 
+    /// <summary>The plain JSON records that are first read on the way into a screen rather than at start.</summary>
+    public static readonly Type[] LateRecords =
+    [
+        typeof(EmotionsDatabase),
+        typeof(ComicsTemplate),
+        typeof(DragItemsTemplate),
+        typeof(EffectTemplate),
+        typeof(TutorialDatabase),
+    ];
+
     sealed class RegisteredArt : IArtSource
     {
         public PictureCache Pictures => PictureCache.Current;

@@ -5,7 +5,11 @@ public sealed class BuiltInResources
 {
     readonly AssetBundle assets = Embedded("assets/");
 
-    BuiltInResources() => PictureCache.Current.Prepare(assets);
+    BuiltInResources()
+    {
+        PictureCache.Current.Prepare(assets);
+        AssetFile.PrepareToRead(AssetKinds.LateRecords);
+    }
 
     static BuiltInResources Current => Scene.Current.GetOrAdd(() => new BuiltInResources());
 

@@ -11,23 +11,25 @@ public sealed class DrawingTests
 {
     static readonly SKSizeI Window = new(405, 720);
 
+    // As the window draws: new pictures may arrive a frame or two late, and are then all there.
     [Fact]
     public void Drawing_only_what_changed_leaves_the_same_picture_as_drawing_everything()
     {
         using var kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
-        var (scale, partial) = (new Viewport(Window).Scale, 0);
+        var (scale, partial, compared) = (new Viewport(Window).Scale, 0, 0);
         void RunFrame(GameSession game, float seconds)
         {
             game.Step(seconds);
             if (game.Scene.NeedsRedraw)
                 partial += game
-                    .Scene.Draw(kept.Canvas, scale, Surround.Night, keepsPixels: true)
+                    .Scene.Draw(kept.Canvas, scale, Surround.Night, keepsPixels: true, mayShowLate: true)
                     .Count(area => area.Size != Window);
-            if (game.Scene.Clock.Frame % 7 != 0)
+            if (game.Scene.Clock.Frame % 7 != 0 || game.Scene.Rasters.IsAwaitingArrivals)
                 return;
             using SKImage shown = kept.Snapshot(),
                 whole = ScenePainter.Photograph(game.Scene, scale);
             Assert.Equal(0, Differences(shown, whole));
+            compared++;
         }
 
         using var player = Player.Boot(new() { Profile = Preset.MidGame, RunFrame = RunFrame });
@@ -39,6 +41,7 @@ public sealed class DrawingTests
         player.Wait(2);
 
         Assert.True(partial > 100);
+        Assert.True(compared > 20);
     }
 
     // Skia's file format is not quite faithful: it moves the first of a gradient's two stops to offset 0.
