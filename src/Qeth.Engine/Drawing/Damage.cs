@@ -15,16 +15,28 @@ sealed class Damage
     readonly List<Rect> areas = [];
     List<Drawn> last = new(UsualNodes);
     List<Drawn> next = new(UsualNodes);
+    int added;
+
+    /// <summary>
+    /// The first place in the list, from the one given to <see cref="Find"/>, at which the drawing differs from the
+    /// last one; the length of the list when it does not. The nodes before it paint the same pixels as then.
+    /// </summary>
+    public int FirstChanged { get; private set; }
 
     /// <summary>World rectangles, none overlapping another.</summary>
-    public List<Rect> Find(DisplayList list)
+    /// <param name="from">Where <see cref="FirstChanged"/> starts looking: what lies below it is hidden.</param>
+    public List<Rect> Find(DisplayList list, int from)
     {
         areas.Clear();
         var compared = 0;
-        foreach (ref readonly var item in list.Items)
+        var items = list.Items;
+        FirstChanged = items.Length;
+        for (var place = 0; place < items.Length; place++)
         {
+            ref readonly var item = ref items[place];
             if (!item.Paints)
                 continue;
+            var addedBefore = added;
             var node = item.Node;
             var radius = item.Mask == DisplayList.NoMask ? null : list.Masks[item.Mask].Node.MaskRadius;
             var drawn = new Drawn(node, item.World, item.Alpha, item.Area, item.Visible, radius);
@@ -38,6 +50,8 @@ sealed class Damage
             }
             if (!isSame)
                 Add(drawn.Area);
+            if (added != addedBefore && place >= from)
+                FirstChanged = Math.Min(FirstChanged, place);
             (node.DrawnIndex, node.HasChanged) = (next.Count, false);
             next.Add(drawn);
         }
@@ -50,6 +64,7 @@ sealed class Damage
 
     void Add(Rect changed)
     {
+        added++;
         var area = changed.Inflate(Margin);
         for (var i = areas.Count - 1; i >= 0; i--)
         {

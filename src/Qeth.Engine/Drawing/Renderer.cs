@@ -6,9 +6,11 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     const int Bleed = 2;
 
     readonly Damage damage = new();
+    readonly StillLayer still = new();
     readonly SKRoundRect rounded = new();
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     Matrix3x2 worldToPixels;
+    SKPoint corner;
     float scale;
     int current;
     bool isLookingAhead;
@@ -26,11 +28,15 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             MathF.Round(Screen.Width * scale),
             MathF.Round(Screen.Height * scale)
         );
-        (worldToPixels, this.scale) = (WorldToPixels(host, scale), scale);
-        var changed = damage.Find(list);
+        (worldToPixels, this.scale, corner) = (WorldToPixels(host, scale), scale, whole.Location);
+        var first = FirstVisible(list.Items);
+        var changed = damage.Find(list, first);
         Repainted.Clear();
+        var stillEnd = still.Review(list.Items, first, damage.FirstChanged, worldToPixels, ground);
+        if (stillEnd > 0)
+            TakeStill(whole, ground, first, stillEnd);
         if (!keepsPixels || worldToPixels != lastPlacement)
-            Repaint(canvas, whole, ground);
+            Repaint(canvas, whole, ground, first);
         else
         {
             foreach (var area in changed)
@@ -39,27 +45,50 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
                 Repaint(
                     canvas,
                     SKRect.Intersect(whole, SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height)),
-                    ground
+                    ground,
+                    first
                 );
             }
         }
         rasters.Finish();
     }
 
-    void Repaint(SKCanvas canvas, SKRect area, SKColor ground)
+    void Repaint(SKCanvas canvas, SKRect area, SKColor ground, int first)
     {
         var pixels = SKRectI.Round(area);
         Repainted.Add(pixels);
-        Matrix3x2.Invert(worldToPixels, out var toWorld);
-        var within = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Inflate(Bleed).Transform(toWorld);
         var outside = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
-        canvas.Clear(ground);
+        if (still.End > 0)
+            still.Draw(canvas, corner);
+        else
+            canvas.Clear(ground);
+        Paint(canvas, pixels, still.End > 0 ? still.End : first, list.Items.Length);
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>Draws the nodes that have held still into a picture of the whole canvas, to be copied from now on.</summary>
+    void TakeStill(SKRect whole, SKColor ground, int first, int end)
+    {
+        var size = new SKSizeI((int)whole.Width, (int)whole.Height);
+        var picture = still.Retake(size, end);
+        var onCanvas = worldToPixels;
+        worldToPixels *= Matrix3x2.CreateTranslation(-whole.Left, -whole.Top);
+        picture.Clear(ground);
+        Paint(picture, SKRectI.Create(size), first, end);
+        worldToPixels = onCanvas;
+    }
+
+    /// <summary>The nodes from <paramref name="from"/> up to <paramref name="to"/> within some pixels.</summary>
+    void Paint(SKCanvas canvas, SKRectI pixels, int from, int to)
+    {
+        Matrix3x2.Invert(worldToPixels, out var toWorld);
+        var within = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Inflate(Bleed).Transform(toWorld);
         var unmasked = canvas.Save();
         var mask = DisplayList.NoMask;
         var items = list.Items;
-        for (current = FirstVisible(items); current < items.Length; current++)
+        for (current = from; current < to; current++)
         {
             ref readonly var item = ref items[current];
             if (!item.Paints || item.Area.Intersect(within).IsEmpty)
@@ -72,7 +101,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             }
             DrawNode(item, canvas);
         }
-        canvas.RestoreToCount(outside);
+        canvas.RestoreToCount(unmasked);
     }
 
     /// <summary>
@@ -99,6 +128,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         Brush.Dispose();
         rounded.Dispose();
         nowhere.Dispose();
+        still.Dispose();
     }
 
     void DrawNode(in DisplayList.Item item, SKCanvas canvas)

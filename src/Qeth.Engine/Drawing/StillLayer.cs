@@ -1,0 +1,84 @@
+namespace Qeth.Engine;
+
+/// <summary>
+/// A picture of the nodes at the bottom of the frame that have stopped changing, such as the window under a popup
+/// and the popup's dimmer. Copying it costs one full-screen image, however many nodes it holds.
+/// </summary>
+sealed class StillLayer : IDisposable
+{
+    // Nodes are photographed only once they have held still this long, so that one that changes every few frames
+    // does not have the picture taken again and again.
+    const int SettlingFrames = 4;
+
+    // Below this many nodes, drawing them costs about as much as the copy.
+    const int LeastNodes = 3;
+
+    readonly int[] stillUpTo = new int[SettlingFrames];
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    SKSurface? surface;
+    (Matrix3x2 Placement, SKColor Ground, int First) takenFor;
+    int frame;
+
+    /// <summary>The picture holds the nodes from the first visible one up to this place in the list; none when 0.</summary>
+    public int End { get; private set; }
+
+    /// <summary>
+    /// Drops the picture if a node in it has changed, and says up to where a new one should be taken; 0 when the
+    /// picture can stay as it is.
+    /// </summary>
+    /// <param name="first">The first visible place in the list.</param>
+    /// <param name="firstChanged">See <see cref="Damage.FirstChanged"/>.</param>
+    public int Review(
+        ReadOnlySpan<DisplayList.Item> items,
+        int first,
+        int firstChanged,
+        Matrix3x2 placement,
+        SKColor ground
+    )
+    {
+        if ((placement, ground, first) != takenFor)
+        {
+            // A new place on the canvas, or a new bottom node: the nodes must settle again where they now are.
+            Array.Clear(stillUpTo);
+            (takenFor, End) = ((placement, ground, first), 0);
+        }
+        if (firstChanged < End)
+            End = 0;
+        stillUpTo[frame++ % SettlingFrames] = firstChanged;
+        var settled = stillUpTo.Min();
+        return settled > End && PaintingNodes(items[Math.Max(first, End)..settled]) >= LeastNodes ? settled : 0;
+    }
+
+    /// <summary>A canvas of that size for the nodes up to <paramref name="end"/>, to be cleared and painted.</summary>
+    public SKCanvas Retake(SKSizeI size, int end)
+    {
+        if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        }
+        End = end;
+        surface.Canvas.ResetMatrix();
+        return surface.Canvas;
+    }
+
+    /// <summary>Puts the picture, which replaces every pixel under it, with its top left corner there.</summary>
+    public void Draw(SKCanvas canvas, SKPoint corner) => surface!.Draw(canvas, corner.X, corner.Y, copy);
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        copy.Dispose();
+    }
+
+    static int PaintingNodes(ReadOnlySpan<DisplayList.Item> items)
+    {
+        var count = 0;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Paints)
+                count++;
+        }
+        return count;
+    }
+}
