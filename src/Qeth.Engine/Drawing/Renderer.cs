@@ -16,6 +16,9 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     bool isLookingAhead;
 
     public Brush Brush { get; } = new();
+
+    /// <summary>Whether nodes are drawn to nowhere, only to order their rasters.</summary>
+    public bool IsLookingAhead => isLookingAhead;
     public List<SKRectI> Repainted { get; } = [];
 
     /// <param name="keepsPixels">The canvas still shows the last frame, so only what has changed is drawn.</param>
