@@ -6,7 +6,8 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     const int Bleed = 2;
 
     readonly Damage damage = new();
-    readonly StillLayer still = new();
+    readonly StillLayer still = new(SKBlendMode.Src);
+    readonly StillLayer stillAbove = new(SKBlendMode.SrcOver);
     readonly SKRoundRect rounded = new();
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     Matrix3x2 worldToPixels;
@@ -37,7 +38,8 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         Repainted.Clear();
         var stillEnd = still.Review(list.Items, first, damage.FirstChanged, worldToPixels, ground);
         if (stillEnd > 0)
-            TakeStill(whole, ground, first, stillEnd);
+            TakeStill(still, whole, ground, stillEnd);
+        ReviewStillAbove(whole, first);
         if (!keepsPixels || worldToPixels != lastPlacement)
             Repaint(canvas, whole, ground, first);
         else
@@ -67,19 +69,39 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             still.Draw(canvas, corner);
         else
             canvas.Clear(ground);
-        Paint(canvas, pixels, still.End > 0 ? still.End : first, list.Items.Length);
+        var from = still.End > 0 ? still.End : first;
+        if (stillAbove.End > 0)
+        {
+            Paint(canvas, pixels, from, stillAbove.First);
+            stillAbove.Draw(canvas, corner);
+            from = stillAbove.End;
+        }
+        Paint(canvas, pixels, from, list.Items.Length);
         canvas.RestoreToCount(outside);
     }
 
+    /// <summary>
+    /// The nodes above one that keeps changing, such as a popup over a breathing figure, may hold still in a picture
+    /// of their own.
+    /// </summary>
+    void ReviewStillAbove(SKRect whole, int first)
+    {
+        var items = list.Items;
+        var from = Math.Min(items.Length, Math.Max(Math.Max(still.Restless + 1, still.End), first));
+        var end = stillAbove.Review(items, from, damage.FirstChangeFrom(from), worldToPixels, SKColors.Empty);
+        if (end > 0)
+            TakeStill(stillAbove, whole, SKColors.Empty, end);
+    }
+
     /// <summary>Draws the nodes that have held still into a picture of the whole canvas, to be copied from now on.</summary>
-    void TakeStill(SKRect whole, SKColor ground, int first, int end)
+    void TakeStill(StillLayer layer, SKRect whole, SKColor ground, int end)
     {
         var size = new SKSizeI((int)whole.Width, (int)whole.Height);
-        var picture = still.Retake(size, end);
+        var picture = layer.Retake(size, end);
         var onCanvas = worldToPixels;
         worldToPixels *= Matrix3x2.CreateTranslation(-whole.Left, -whole.Top);
         picture.Clear(ground);
-        Paint(picture, SKRectI.Create(size), first, end);
+        Paint(picture, SKRectI.Create(size), layer.First, end);
         worldToPixels = onCanvas;
     }
 
@@ -132,6 +154,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         rounded.Dispose();
         nowhere.Dispose();
         still.Dispose();
+        stillAbove.Dispose();
     }
 
     void DrawNode(in DisplayList.Item item, SKCanvas canvas)

@@ -10,12 +10,15 @@ public class CachedDrawingTests : SceneTest
     const float Scale = 0.25f;
     static readonly SKSizeI Pixels = new((int)(Screen.Width * Scale), (int)(Screen.Height * Scale));
 
-    [Fact]
-    public void NodesThatHoldStillUnderAMovingOneAreCopiedAsTheyWouldBePainted()
+    // Nodes painted into a clear picture first, and then over the canvas, may round their colours by a step or two.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void NodesThatHoldStillAboveOrBelowAMovingOneAreCopiedAsTheyWouldBePainted(bool movesBelow, int tolerance)
     {
-        var (under, moving) = Build(Root);
+        var (under, moving) = Build(Root, movesBelow);
         using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
-        for (var frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 14; frame++)
         {
             moving.X += 20;
             if (frame == 7)
@@ -25,12 +28,12 @@ public class CachedDrawingTests : SceneTest
         }
 
         using var afresh = new Scene(TimeProvider.System, seed: 1);
-        var (freshUnder, freshMoving) = Build(afresh.Root);
+        var (freshUnder, freshMoving) = Build(afresh.Root, movesBelow);
         (freshUnder.Color, freshMoving.X) = (under.Color, moving.X);
         using var painted = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
         afresh.Draw(painted.Canvas, Scale);
         Scene.MakeCurrent();
-        Assert.Equal(0, Differences(kept, painted, tolerance: 0));
+        Assert.Equal(0, Differences(kept, painted, tolerance));
     }
 
     [Fact]
@@ -51,12 +54,18 @@ public class CachedDrawingTests : SceneTest
         Assert.True(Differences(first, tinted, tolerance: 1) > 1000);
     }
 
-    static (Box Under, Box Moving) Build(Node root)
+    static (Box Under, Box Moving) Build(Node root, bool movesBelow)
     {
+        var moving = new Box(new Color(1, 1, 1, 0.5f)).Sized(300).At(-400, 0);
+        if (movesBelow)
+            root.Add(moving);
         for (var i = 0; i < 4; i++)
-            root.Add(new Box(new Color(0.2f * i, 0.3f, 0.6f), cornerRadius: 30).Sized(500, 300).At(0, 300 * i - 600));
+            root.Add(
+                new Box(new Color(0.2f * i, 0.3f, 0.6f, 0.8f), cornerRadius: 30).Sized(500, 300).At(0, 300 * i - 600)
+            );
         var under = root.Add(new Box(new Color(0.9f, 0.4f, 0.1f)).Sized(400).At(-200, 500));
-        var moving = root.Add(new Box(new Color(1, 1, 1, 0.5f)).Sized(300).At(-400, 0));
+        if (!movesBelow)
+            root.Add(moving);
         return (under, moving);
     }
 
