@@ -13,16 +13,47 @@ sealed class Damage
     readonly record struct Drawn(Node Node, Matrix3x2 World, float Alpha, Rect Area, Rect Visible, float? MaskRadius);
 
     readonly List<Rect> areas = [];
+    readonly List<int> changedPlaces = [];
     List<Drawn> last = new(UsualNodes);
     List<Drawn> next = new(UsualNodes);
+    List<int> lastPlaces = new(UsualNodes);
+    List<int> nextPlaces = new(UsualNodes);
+    int length;
+
+    /// <summary>
+    /// The first place in the list, from the one given to <see cref="Find"/>, at which a node has come, gone, moved
+    /// to another place or changed its look; the length of the list when none has. The nodes before it paint the same
+    /// pixels as in the last frame.
+    /// </summary>
+    public int FirstChanged { get; private set; }
+
+    /// <summary>
+    /// The first place from this one at which a node has changed in any way since the last frame; the length of the
+    /// list when none has.
+    /// </summary>
+    public int FirstChangeFrom(int place)
+    {
+        var found = length;
+        foreach (var changed in changedPlaces)
+        {
+            if (changed >= place)
+                found = Math.Min(found, changed);
+        }
+        return found;
+    }
 
     /// <summary>World rectangles, none overlapping another.</summary>
-    public List<Rect> Find(DisplayList list)
+    /// <param name="from">Where <see cref="FirstChanged"/> starts looking: what lies below it is hidden.</param>
+    public List<Rect> Find(DisplayList list, int from)
     {
         areas.Clear();
+        changedPlaces.Clear();
         var compared = 0;
-        foreach (ref readonly var item in list.Items)
+        var items = list.Items;
+        (FirstChanged, length) = (items.Length, items.Length);
+        for (var place = 0; place < items.Length; place++)
         {
+            ref readonly var item = ref items[place];
             if (!item.Paints)
                 continue;
             var node = item.Node;
@@ -31,21 +62,43 @@ sealed class Damage
             var index = node.DrawnIndex;
             var keptItsPlace = index >= compared && index < last.Count && last[index].Node == node;
             var isSame = keptItsPlace && last[index] == drawn && !node.HasChanged;
-            for (; keptItsPlace && compared <= index; compared++)
-            {
-                if (compared < index || !isSame)
-                    Add(last[compared].Area);
-            }
+            for (; keptItsPlace && compared < index; compared++)
+                Vanish(compared, from);
+            if (keptItsPlace)
+                compared++;
             if (!isSame)
+            {
+                if (keptItsPlace)
+                    Add(last[index].Area);
                 Add(drawn.Area);
+            }
+            var moved = !keptItsPlace || lastPlaces[index] != place;
+            if (place >= from && (moved || !isSame))
+                Changed(place);
             (node.DrawnIndex, node.HasChanged) = (next.Count, false);
             next.Add(drawn);
+            nextPlaces.Add(place);
         }
         for (; compared < last.Count; compared++)
-            Add(last[compared].Area);
+            Vanish(compared, from);
         (last, next) = (next, last);
+        (lastPlaces, nextPlaces) = (nextPlaces, lastPlaces);
         next.Clear();
+        nextPlaces.Clear();
         return areas;
+    }
+
+    void Vanish(int drawn, int from)
+    {
+        Add(last[drawn].Area);
+        if (lastPlaces[drawn] >= from)
+            Changed(lastPlaces[drawn]);
+    }
+
+    void Changed(int place)
+    {
+        FirstChanged = Math.Min(FirstChanged, place);
+        changedPlaces.Add(place);
     }
 
     void Add(Rect changed)

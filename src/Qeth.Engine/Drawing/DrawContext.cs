@@ -11,6 +11,9 @@ public readonly struct DrawContext
     readonly Matrix3x2 matrix;
     readonly float screenScale;
 
+    /// <summary>Set when the context paints into a bitmap that a node keeps.</summary>
+    internal SKSurface? Surface { get; private init; }
+
     internal DrawContext(
         SKCanvas canvas,
         Renderer renderer,
@@ -57,6 +60,33 @@ public readonly struct DrawContext
     /// <summary>The same context with <paramref name="transform"/> applied to what is drawn: a bone, a particle.</summary>
     public DrawContext Transformed(in Matrix3x2 transform) =>
         new(canvas, renderer, transform * matrix, Size, Alpha, screenScale);
+
+    /// <summary>Whether this drawing only orders rasters, and paints nothing.</summary>
+    internal bool IsRehearsal => renderer.IsLookingAhead;
+
+    /// <summary>From the node's coordinates to the canvas's pixels.</summary>
+    internal Matrix3x2 Matrix => matrix;
+
+    /// <summary>The same context painting into a bitmap whose top left corner lies at <paramref name="corner"/>.</summary>
+    internal DrawContext Into(SKSurface surface, SKPointI corner) =>
+        new(
+            surface.Canvas,
+            renderer,
+            matrix * Matrix3x2.CreateTranslation(-corner.X, -corner.Y),
+            Size,
+            Alpha,
+            screenScale
+        )
+        {
+            Surface = surface,
+        };
+
+    /// <summary>Copies a bitmap pixel for pixel, with its top left corner at those pixels of the canvas.</summary>
+    internal void CopyPixels(SKImage image, SKPointI corner)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, corner.X, corner.Y, default(SKSamplingOptions));
+    }
 
     /// <summary>The whole number of pixels that a length is rasterised to.</summary>
     public int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * RasterScale));

@@ -6,9 +6,12 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     const int Bleed = 2;
 
     readonly Damage damage = new();
+    readonly StillLayer still = new(SKBlendMode.Src);
+    readonly StillLayer stillAbove = new(SKBlendMode.SrcOver);
     readonly SKRoundRect rounded = new();
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     Matrix3x2 worldToPixels;
+    SKPoint corner;
     float scale;
     int current;
     bool isLookingAhead;
@@ -17,12 +20,28 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
 
     /// <summary>In this drawing, a node's first picture may be painted elsewhere and shown when it is ready.</summary>
     public bool MayShowLate { get; private set; }
+
+    /// <summary>Whether nodes are drawn to nowhere, only to order their rasters.</summary>
+    public bool IsLookingAhead => isLookingAhead;
     public List<SKRectI> Repainted { get; } = [];
 
     /// <param name="keepsPixels">The canvas still shows the last frame, so only what has changed is drawn.</param>
-    public void Draw(SKCanvas canvas, float scale, SKColor ground, bool keepsPixels, bool mayShowLate)
+    /// <param name="picturesArrived">Pictures that were late have come, so what was drawn without them is drawn again.</param>
+    public void Draw(
+        SKCanvas canvas,
+        float scale,
+        SKColor ground,
+        bool keepsPixels,
+        bool mayShowLate,
+        bool picturesArrived
+    )
     {
         MayShowLate = mayShowLate;
+        if (picturesArrived)
+        {
+            still.Drop();
+            stillAbove.Drop();
+        }
         var (host, lastPlacement) = (canvas.TotalMatrix, worldToPixels);
         var whole = SKRect.Create(
             host.TransX,
@@ -30,11 +49,16 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             MathF.Round(Screen.Width * scale),
             MathF.Round(Screen.Height * scale)
         );
-        (worldToPixels, this.scale) = (WorldToPixels(host, scale), scale);
-        var changed = damage.Find(list);
+        (worldToPixels, this.scale, corner) = (WorldToPixels(host, scale), scale, whole.Location);
+        var first = FirstVisible(list.Items);
+        var changed = damage.Find(list, first);
         Repainted.Clear();
+        var stillEnd = still.Review(list.Items, first, damage.FirstChanged, worldToPixels, ground);
+        if (stillEnd > 0)
+            TakeStill(still, whole, ground, stillEnd);
+        ReviewStillAbove(whole, first);
         if (!keepsPixels || worldToPixels != lastPlacement)
-            Repaint(canvas, whole, ground);
+            Repaint(canvas, whole, ground, first);
         else
         {
             foreach (var area in changed)
@@ -43,27 +67,70 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
                 Repaint(
                     canvas,
                     SKRect.Intersect(whole, SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height)),
-                    ground
+                    ground,
+                    first
                 );
             }
         }
         rasters.Finish();
     }
 
-    void Repaint(SKCanvas canvas, SKRect area, SKColor ground)
+    void Repaint(SKCanvas canvas, SKRect area, SKColor ground, int first)
     {
         var pixels = SKRectI.Round(area);
         Repainted.Add(pixels);
-        Matrix3x2.Invert(worldToPixels, out var toWorld);
-        var within = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Inflate(Bleed).Transform(toWorld);
         var outside = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
-        canvas.Clear(ground);
+        if (still.End > 0)
+            still.Draw(canvas, corner);
+        else
+            canvas.Clear(ground);
+        var from = still.End > 0 ? still.End : first;
+        if (stillAbove.End > 0)
+        {
+            Paint(canvas, pixels, from, stillAbove.First);
+            stillAbove.Draw(canvas, corner);
+            from = stillAbove.End;
+        }
+        Paint(canvas, pixels, from, list.Items.Length);
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>
+    /// The nodes above one that keeps changing, such as a popup over a breathing figure, may hold still in a picture
+    /// of their own.
+    /// </summary>
+    void ReviewStillAbove(SKRect whole, int first)
+    {
+        var items = list.Items;
+        var from = Math.Min(items.Length, Math.Max(Math.Max(still.Restless + 1, still.End), first));
+        var end = stillAbove.Review(items, from, damage.FirstChangeFrom(from), worldToPixels, SKColors.Empty);
+        if (end > 0)
+            TakeStill(stillAbove, whole, SKColors.Empty, end);
+    }
+
+    /// <summary>Draws the nodes that have held still into a picture of the whole canvas, to be copied from now on.</summary>
+    void TakeStill(StillLayer layer, SKRect whole, SKColor ground, int end)
+    {
+        var size = new SKSizeI((int)whole.Width, (int)whole.Height);
+        var picture = layer.Retake(size, end);
+        var onCanvas = worldToPixels;
+        worldToPixels *= Matrix3x2.CreateTranslation(-whole.Left, -whole.Top);
+        picture.Clear(ground);
+        Paint(picture, SKRectI.Create(size), layer.First, end);
+        worldToPixels = onCanvas;
+    }
+
+    /// <summary>The nodes from <paramref name="from"/> up to <paramref name="to"/> within some pixels.</summary>
+    void Paint(SKCanvas canvas, SKRectI pixels, int from, int to)
+    {
+        Matrix3x2.Invert(worldToPixels, out var toWorld);
+        var within = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Inflate(Bleed).Transform(toWorld);
         var unmasked = canvas.Save();
         var mask = DisplayList.NoMask;
         var items = list.Items;
-        for (current = FirstVisible(items); current < items.Length; current++)
+        for (current = from; current < to; current++)
         {
             ref readonly var item = ref items[current];
             if (!item.Paints || item.Area.Intersect(within).IsEmpty)
@@ -76,7 +143,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             }
             DrawNode(item, canvas);
         }
-        canvas.RestoreToCount(outside);
+        canvas.RestoreToCount(unmasked);
     }
 
     /// <summary>
@@ -103,6 +170,8 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         Brush.Dispose();
         rounded.Dispose();
         nowhere.Dispose();
+        still.Dispose();
+        stillAbove.Dispose();
     }
 
     void DrawNode(in DisplayList.Item item, SKCanvas canvas)

@@ -122,7 +122,7 @@ public sealed class Scene : IDisposable
         NeedsRedraw = false;
         // Nodes whose pictures were not ready painted nothing, and no change marks their place.
         var hasArrivals = Rasters.TakeArrivals();
-        renderer.Draw(canvas, scale, ground, keepsPixels && !hasArrivals, mayShowLate);
+        renderer.Draw(canvas, scale, ground, keepsPixels && !hasArrivals, mayShowLate, hasArrivals);
         Rasters.EndFrame();
         return renderer.Repainted;
     }

@@ -22,6 +22,7 @@ public enum FillDirection
 /// <summary>Shows a sprite, or nothing while it has none. It starts at the sprite's natural size.</summary>
 public class Image : Graphic
 {
+    readonly TurnedRaster<(Sprite, float, ImageFit, Vector2, Color, Vector2)> turned = new();
     SKSizeI lastRaster;
     (Color Color, long? Since, bool IsAnimated) lastHue;
     bool hasShown;
@@ -69,16 +70,27 @@ public class Image : Graphic
         && (ImageFit != ImageFit.Contain || Sprite.Size == ArrangedRect.Size)
         && Scene.Rasters.IsSolid(Sprite, lastRaster.Width, lastRaster.Height);
 
-    protected internal override void OnDraw(in DrawContext context)
+    protected internal override void OnDraw(in DrawContext shown)
     {
-        if (Sprite is null || FillAmount <= 0 || context.Size.X < 1 || context.Size.Y < 1)
+        if (Sprite is null || FillAmount <= 0 || shown.Size.X < 1 || shown.Size.Y < 1)
             return;
+        var look = (Sprite, FillAmount, ImageFit, Focus, Color, shown.Size);
+        if (turned.TryCopy(shown, look, Overdraw + 1, out var context))
+            return;
+        Paint(context, Sprite);
+        turned.Keep(shown, context, hasPainted: hasShown);
+    }
+
+    protected override void ReleaseResources() => turned.Dispose();
+
+    void Paint(in DrawContext context, Sprite sprite)
+    {
         var cut = FillAmount < 1 || ImageFit == ImageFit.Cover;
         var saved = cut ? CutToFill(context) : 0;
-        if (Sprite.IsSliced)
-            DrawSliced(context, Sprite);
+        if (sprite.IsSliced)
+            DrawSliced(context, sprite);
         else
-            DrawWhole(context, Sprite);
+            DrawWhole(context, sprite);
         if (cut)
             context.Canvas.RestoreToCount(saved);
     }

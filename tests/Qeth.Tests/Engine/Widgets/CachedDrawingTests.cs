@@ -1,0 +1,109 @@
+using System.Numerics;
+using Qeth.Engine;
+using SkiaSharp;
+
+namespace Qeth.Tests.Widgets;
+
+/// <summary>What the renderer copies from bitmaps it keeps must look as what it would paint afresh.</summary>
+public class CachedDrawingTests : SceneTest
+{
+    const float Scale = 0.25f;
+    static readonly SKSizeI Pixels = new((int)(Screen.Width * Scale), (int)(Screen.Height * Scale));
+
+    // Nodes painted into a clear picture first, and then over the canvas, may round their colours by a step or two.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void NodesThatHoldStillAboveOrBelowAMovingOneAreCopiedAsTheyWouldBePainted(bool movesBelow, int tolerance)
+    {
+        var (under, moving) = Build(Root, movesBelow);
+        using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        for (var frame = 0; frame < 14; frame++)
+        {
+            moving.X += 20;
+            if (frame == 7)
+                under.Color = new Color(0, 0.5f, 0);
+            Step();
+            Scene.Draw(kept.Canvas, Scale);
+        }
+
+        using var afresh = new Scene(TimeProvider.System, seed: 1);
+        var (freshUnder, freshMoving) = Build(afresh.Root, movesBelow);
+        (freshUnder.Color, freshMoving.X) = (under.Color, moving.X);
+        using var painted = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        afresh.Draw(painted.Canvas, Scale);
+        Scene.MakeCurrent();
+        Assert.Equal(0, Differences(kept, painted, tolerance));
+    }
+
+    [Fact]
+    public void APictureAtASlantIsCopiedOnceAtRestAndRepaintedWhenItChanges()
+    {
+        var sprite = new Sprite(new Vector2(300, 200), PaintStripes);
+        var image = Root.Add(new Image(sprite).Rotated(-7));
+        using var first = Draw();
+        Step();
+        using var kept = Draw();
+        Step();
+        using var copied = Draw();
+        Assert.InRange(Differences(first, copied, tolerance: 1), 0, 8);
+
+        image.Color = new Color(0, 0, 1);
+        Step();
+        using var tinted = Draw();
+        Assert.True(Differences(first, tinted, tolerance: 1) > 1000);
+    }
+
+    static (Box Under, Box Moving) Build(Node root, bool movesBelow)
+    {
+        var moving = new Box(new Color(1, 1, 1, 0.5f)).Sized(300).At(-400, 0);
+        if (movesBelow)
+            root.Add(moving);
+        for (var i = 0; i < 4; i++)
+            root.Add(
+                new Box(new Color(0.2f * i, 0.3f, 0.6f, 0.8f), cornerRadius: 30).Sized(500, 300).At(0, 300 * i - 600)
+            );
+        var under = root.Add(new Box(new Color(0.9f, 0.4f, 0.1f)).Sized(400).At(-200, 500));
+        if (!movesBelow)
+            root.Add(moving);
+        return (under, moving);
+    }
+
+    static void PaintStripes(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var i = 0; i < 6; i++)
+        {
+            paint.Color = new SKColor((byte)(40 * i), 120, (byte)(255 - 40 * i));
+            canvas.DrawRect(SKRect.Create(50 * i, 0, 50, 200), paint);
+        }
+    }
+
+    SKSurface Draw()
+    {
+        var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        Scene.Draw(surface.Canvas, Scale);
+        return surface;
+    }
+
+    static int Differences(SKSurface a, SKSurface b, int tolerance)
+    {
+        using SKPixmap one = a.PeekPixels(),
+            other = b.PeekPixels();
+        var left = one.GetPixelSpan<uint>();
+        var right = other.GetPixelSpan<uint>();
+        var count = 0;
+        for (var i = 0; i < left.Length; i++)
+        {
+            for (var shift = 0; shift < 32; shift += 8)
+            {
+                if (Math.Abs((int)(left[i] >> shift & 0xFF) - (int)(right[i] >> shift & 0xFF)) > tolerance)
+                {
+                    count++;
+                    break;
+                }
+            }
+        }
+        return count;
+    }
+}
