@@ -10,8 +10,13 @@ partial class MainField
     static bool CanLink(GemElement gem, GemElement next) =>
         next.Info.IsInteractable && gem.GemColor.LinksWith(next.GemColor);
 
+    // The hexagons come a frame after the window that opens the match, and the gems pop in one a frame after them, so
+    // that no frame of the opening is long.
     IEnumerator PrepareGems()
     {
+        yield return null;
+        PrepareBackgroundCells();
+        yield return null;
         yield return FillNewBoard();
         yield return EnsureMove();
     }

@@ -16,7 +16,7 @@ partial class MainField
 
     void OnTutorialStageStarted(TutorialStage stage)
     {
-        if (stage.Id == TutorialStageType.Intro3 && cells.Count > 0)
+        if (stage.Id == TutorialStageType.Intro3 && (cells.Count > 0 || opening is { IsDone: false }))
             StartRoutine(FindGemToHighlight());
     }
 

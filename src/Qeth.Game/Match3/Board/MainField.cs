@@ -38,14 +38,13 @@ public sealed partial class MainField : Node
     static Match3GameplayManager Manager => Match3GameplayManager.Instance;
     static TutorialManager Tutorials => TutorialManager.Instance;
 
-    /// <summary>Builds a board for the running match. It takes input once it is full.</summary>
+    /// <summary>Builds a board for the running match, from the next frame on. It takes input once it is full.</summary>
     public void Init()
     {
         EndGame(spawnFX: false);
         girl = Maindata.Current.SelectedGirl!;
         scoring = new GemScoring(Store, girl, Maindata.Current.SelectedPowerUp);
         Tutorials.OnTutorialStageStarted.Subscribe(this, OnTutorialStageStarted);
-        PrepareBackgroundCells();
         opening = AsyncUtil.Execute(PrepareGems(), this, () => Match.Interactable = true);
     }
 
