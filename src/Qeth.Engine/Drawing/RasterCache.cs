@@ -44,6 +44,19 @@ public sealed class RasterCache(Action<Exception?> arrived)
             ? entry.Image
             : null;
 
+    /// <summary>
+    /// Has the sprite painted on other threads after this frame, at the pixels of the last drawing, so that the frame
+    /// that first draws it need not paint it.
+    /// </summary>
+    public void Prepare(Sprite sprite, float units, int largest, Color? dye = null)
+    {
+        if (Scale > 0)
+        {
+            var pixels = Math.Clamp((int)MathF.Round(units * Scale), 1, largest);
+            Find(KeyOf(sprite, pixels, pixels, dye, 0), late);
+        }
+    }
+
     /// <summary>Whether pictures that were let arrive late have yet to be shown.</summary>
     public bool IsAwaitingArrivals =>
         gathering is not null || !painting.IsCompleted || Volatile.Read(ref hasArrived) == 1;
@@ -55,6 +68,9 @@ public sealed class RasterCache(Action<Exception?> arrived)
         && (entry.IsSolid ??= Raster.IsSolid(entry.Image));
 
     internal RasterQueue Queue { get; } = new();
+
+    /// <summary>The pixels a unit of the last drawing; zero before the first.</summary>
+    internal float Scale { get; set; }
 
     /// <summary>The queue for pictures that may arrive late, and when those ordered in this frame will have.</summary>
     internal RasterQueue Late(out Task arrival)

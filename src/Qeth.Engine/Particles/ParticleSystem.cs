@@ -18,6 +18,26 @@ public sealed class ParticleSystem : Graphic
         this.seed = seed;
     }
 
+    /// <summary>
+    /// Has the particles' pictures of that colour painted ahead, on other threads, for a system that is yet to
+    /// enter the scene: its first frame then need not paint them all at once.
+    /// </summary>
+    public static void Prepare(IReadOnlyList<Emitter> emitters, Func<string, Sprite?> findSprite, Color color)
+    {
+        var rasters = Scene.Current.Rasters;
+        foreach (var emitter in emitters)
+        {
+            if (findSprite(emitter.Sprite) is not { } sprite)
+                continue;
+            var colors =
+                emitter.Colors.Length > 0
+                    ? Array.ConvertAll(emitter.Colors, Color.FromHex)
+                    : [OwnColor(emitter, color)];
+            foreach (var dye in colors)
+                rasters.Prepare(sprite, emitter.Size.Most, LargestRaster, dye);
+        }
+    }
+
     protected override void Update()
     {
         if (age > lifetime)
@@ -39,7 +59,7 @@ public sealed class ParticleSystem : Graphic
             return;
 
         var pixels = Math.Min(LargestRaster, context.Pixels(emitter.Size.Most));
-        var ownColor = Color.Lerp(Color, Color.White.WithAlpha(Color.A), emitter.Whiten);
+        var ownColor = OwnColor(emitter, Color);
         var (first, end) = emitter.Candidates(age);
         for (var number = first; number < end; number++)
         {
@@ -52,6 +72,9 @@ public sealed class ParticleSystem : Graphic
                 .DrawImage(image, SKRect.Create(-0.5f, -0.5f, 1, 1), Color.White.WithAlpha(color.A * particle.Opacity));
         }
     }
+
+    static Color OwnColor(Emitter emitter, Color color) =>
+        Color.Lerp(color, Color.White.WithAlpha(color.A), emitter.Whiten);
 
     // Particles fly with y up; drawing has y down.
     static Matrix3x2 Placement(in Particle particle, Vector2 centre) =>

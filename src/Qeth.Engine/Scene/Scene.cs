@@ -124,6 +124,7 @@ public sealed class Scene : IDisposable
         var hasArrivals = Rasters.TakeArrivals();
         renderer.Draw(canvas, scale, ground, keepsPixels && !hasArrivals, mayShowLate, hasArrivals);
         Rasters.EndFrame();
+        Rasters.Scale = scale;
         return renderer.Repainted;
     }
 

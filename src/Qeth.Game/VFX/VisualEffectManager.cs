@@ -10,6 +10,23 @@ public sealed class VisualEffectManager : Singleton<VisualEffectManager>
     /// <param name="position">A world position, in canvas units.</param>
     public VisualEffect? SpawnFX(string key, Vector2 position, Color color)
     {
+        if (Find(key) is not var (data, template))
+            return null;
+        var effect = new VisualEffect(currentEffectIndex++, data, template, color);
+        effect.Position = Node.WorldToLocal(position);
+        effects.Add(Node.Add(effect));
+        return effect;
+    }
+
+    /// <summary>Paints the particles of an effect of that colour ahead, off this thread, for when many spawn at once.</summary>
+    public void Prepare(string key, Color color)
+    {
+        if (Find(key) is var (_, template))
+            ParticleSystem.Prepare(template.Emitters, id => Art.Sprite(id), color);
+    }
+
+    static (VisualEffectResourceData, EffectTemplate)? Find(string key)
+    {
         if (ResourceManager.Instance.GetBaseResource<VisualEffectResourceData>(key) is not { } data)
         {
             Log.Error($"Can't find effect with id {key}");
@@ -20,11 +37,7 @@ public sealed class VisualEffectManager : Singleton<VisualEffectManager>
             Log.Error($"Resource for effect {data.Id} is null");
             return null;
         }
-
-        var effect = new VisualEffect(currentEffectIndex++, data, template, color);
-        effect.Position = Node.WorldToLocal(position);
-        effects.Add(Node.Add(effect));
-        return effect;
+        return (data, template);
     }
 
     public void RemoveEffectByUid(int uid) => Mark(effect => effect.Uid == uid);

@@ -19,6 +19,9 @@ partial class MainField
         yield return null;
         yield return FillNewBoard();
         yield return EnsureMove();
+        // The whole board bursts at once when the match ends.
+        foreach (var color in Enum.GetValues<GemType>().Select(GemLooks.Burst).Distinct())
+            VisualEffectManager.Instance.Prepare("gem_boom", color);
     }
 
     /// <summary>Closes the gaps and leaves a full board with a move on it.</summary>
