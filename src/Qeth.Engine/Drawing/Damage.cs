@@ -42,6 +42,9 @@ sealed class Damage
         return found;
     }
 
+    /// <summary>The last place at which a node has changed in any way since the last frame; -1 when none has.</summary>
+    public int LastChanged => changedPlaces.Count == 0 ? -1 : changedPlaces.Max();
+
     /// <summary>World rectangles, none overlapping another.</summary>
     /// <param name="from">Where <see cref="FirstChanged"/> starts looking: what lies below it is hidden.</param>
     public List<Rect> Find(DisplayList list, int from)

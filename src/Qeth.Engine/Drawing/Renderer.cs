@@ -5,11 +5,17 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     // In pixels: how far a soft edge, or a raster that snaps to whole pixels, may lie outside its node.
     const int Bleed = 2;
 
+    // As many frames as a still picture waits for its nodes to settle.
+    const int SettlingFrames = 4;
+
     readonly Damage damage = new();
     readonly StillLayer still = new(SKBlendMode.Src);
     readonly StillLayer stillAbove = new(SKBlendMode.SrcOver);
     readonly SKRoundRect rounded = new();
     readonly SKNoDrawCanvas nowhere = new(1, 1);
+    readonly int[] lastChanged = new int[SettlingFrames];
+    readonly int[] nextChanged = new int[SettlingFrames];
+    int frame;
     Matrix3x2 worldToPixels;
     SKPoint corner;
     float scale;
@@ -105,6 +111,17 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     {
         var items = list.Items;
         var from = Math.Min(items.Length, Math.Max(Math.Max(still.Restless + 1, still.End), first));
+        (lastChanged[frame], nextChanged[frame]) = (damage.LastChanged, damage.FirstChangeFrom(from));
+        frame = (frame + 1) % SettlingFrames;
+        // Nodes that change by turns, such as two glowing buttons under a popup, would each cut the picture short:
+        // past the last of them, the whole popup may hold still.
+        var pastRestless = Math.Min(items.Length, lastChanged.Max() + 1);
+        var stillFrom = Math.Clamp(nextChanged.Min(), from, items.Length);
+        if (
+            pastRestless > from
+            && StillLayer.PaintingNodes(items[pastRestless..]) > StillLayer.PaintingNodes(items[from..stillFrom])
+        )
+            from = pastRestless;
         var end = stillAbove.Review(items, from, damage.FirstChangeFrom(from), worldToPixels, SKColors.Empty);
         if (end > 0)
             TakeStill(stillAbove, whole, SKColors.Empty, end);

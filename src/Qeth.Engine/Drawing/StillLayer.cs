@@ -91,7 +91,7 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
         copy.Dispose();
     }
 
-    static int PaintingNodes(ReadOnlySpan<DisplayList.Item> items)
+    public static int PaintingNodes(ReadOnlySpan<DisplayList.Item> items)
     {
         var count = 0;
         foreach (ref readonly var item in items)

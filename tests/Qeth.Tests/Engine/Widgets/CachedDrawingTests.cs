@@ -36,6 +36,33 @@ public class CachedDrawingTests : SceneTest
         Assert.Equal(0, Differences(kept, painted, tolerance));
     }
 
+    // The run above the last of two nodes that move by turns is copied, and what lies between them is painted.
+    [Fact]
+    public void NodesAboveTwoThatMoveByTurnsAreCopiedAsTheyWouldBePainted()
+    {
+        var (lower, between, upper, top) = BuildTurns(Root);
+        using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            (frame / 2 % 2 == 0 ? lower : upper).X += 15;
+            if (frame == 8)
+                top.Color = new Color(0.5f, 0, 0.5f, 0.8f);
+            if (frame == 14)
+                between.Color = new Color(0, 0.5f, 0);
+            Step();
+            Scene.Draw(kept.Canvas, Scale);
+        }
+
+        using var afresh = new Scene(TimeProvider.System, seed: 1);
+        var fresh = BuildTurns(afresh.Root);
+        (fresh.Lower.X, fresh.Upper.X) = (lower.X, upper.X);
+        (fresh.Between.Color, fresh.Top.Color) = (between.Color, top.Color);
+        using var painted = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        afresh.Draw(painted.Canvas, Scale);
+        Scene.MakeCurrent();
+        Assert.Equal(0, Differences(kept, painted, tolerance: 3));
+    }
+
     [Fact]
     public void APictureAtASlantIsCopiedOnceAtRestAndRepaintedWhenItChanges()
     {
@@ -67,6 +94,20 @@ public class CachedDrawingTests : SceneTest
         if (!movesBelow)
             root.Add(moving);
         return (under, moving);
+    }
+
+    static (Box Lower, Box Between, Box Upper, Box Top) BuildTurns(Node root)
+    {
+        root.Add(new Box(new Color(0.9f, 0.4f, 0.1f)).Sized(600).At(-300, 300));
+        var lower = root.Add(new Box(new Color(1, 1, 1, 0.5f)).Sized(200).At(-400, 400));
+        var between = root.Add(new Box(new Color(0.1f, 0.2f, 0.9f)).Sized(300).At(-150, 0));
+        var upper = root.Add(new Box(new Color(0, 0, 0, 0.5f)).Sized(200).At(-400, -400));
+        Box top = null!;
+        for (var i = 0; i < 4; i++)
+            top = root.Add(
+                new Box(new Color(0.2f * i, 0.3f, 0.6f, 0.8f), cornerRadius: 30).Sized(500, 300).At(0, 300 * i - 600)
+            );
+        return (lower, between, upper, top);
     }
 
     static void PaintStripes(SKCanvas canvas)
