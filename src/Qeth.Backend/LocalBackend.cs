@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Qeth.Backend.Http;
 using Qeth.Backend.Storage;
 
@@ -125,19 +124,7 @@ public sealed class LocalBackend : IDisposable
     // What the first requests of a start read and write, and the stored progress they go through.
     static void PrepareDocuments()
     {
-        JsonMetadata.Prepare(
-            WireJson.Options,
-            typeof(MainConfig),
-            typeof(ServerResponse<SRIsGetClientVersion>),
-            typeof(ServerRequest<ServerConnectRequestGoogleData>),
-            typeof(ServerResponse<SRIsConnect>),
-            typeof(ServerRequest<ServerActionRequestItem<string>>),
-            typeof(ServerResponse<SRIProfile>),
-            typeof(ServerRequest<ServerActionRequestItem<JsonElement>>),
-            typeof(ServerUpdateNicknameRequestData),
-            typeof(ServerResponse<SRIsVoid>),
-            typeof(ServerResponse<BaseResponseItems>)
-        );
+        StartUpWire.Prepare();
         JsonMetadata.Prepare(PlayerRecords.StateJson, typeof(Player));
     }
 

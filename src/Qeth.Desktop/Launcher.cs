@@ -76,7 +76,7 @@ static class Launcher
         Action[] preparations =
         [
             () => JsonMetadata.Prepare(JsonSerializerOptions.Web, typeof(BuildSettings)),
-            StartUpDocuments.PrepareWire,
+            StartUpWire.Prepare,
             StartUpDocuments.PrepareAssets,
         ];
         foreach (var preparation in preparations)

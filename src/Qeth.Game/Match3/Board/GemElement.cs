@@ -13,6 +13,9 @@ public abstract partial class GemElement : Node
 {
     const float Side = 122;
 
+    /// <summary>The effect of a gem that bursts, in the colour of <see cref="GemLooks.Burst"/>.</summary>
+    public const string BurstEffect = "gem_boom";
+
     protected readonly Image icon;
     readonly Image highlight;
     Sprite? picture;
@@ -78,7 +81,7 @@ public abstract partial class GemElement : Node
         {
             if (GemLooks.BurstSound(Type) is { } sound)
                 SoundManager.Instance.PlaySound(sound);
-            VisualEffectManager.Instance.SpawnFX("gem_boom", WorldPosition, GemLooks.Burst(Type));
+            VisualEffectManager.Instance.SpawnFX(BurstEffect, WorldPosition, GemLooks.Burst(Type));
         }
         UnLinkGem();
         ClearHighlight();

@@ -21,7 +21,7 @@ partial class MainField
         yield return EnsureMove();
         // The whole board bursts at once when the match ends.
         foreach (var color in Enum.GetValues<GemType>().Select(GemLooks.Burst).Distinct())
-            VisualEffectManager.Instance.Prepare("gem_boom", color);
+            VisualEffectManager.Instance.Prepare(GemElement.BurstEffect, color);
     }
 
     /// <summary>Closes the gaps and leaves a full board with a move on it.</summary>

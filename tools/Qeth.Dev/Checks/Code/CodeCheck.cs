@@ -21,6 +21,7 @@ static class CodeCheck
         new(typeof(SoundManager), nameof(SoundManager.PlayMusic), ContentKind.Sound),
         new(typeof(AudioSourceWrapper), ".ctor", ContentKind.Sound),
         new(typeof(VisualEffectManager), nameof(VisualEffectManager.SpawnFX), ContentKind.Resource),
+        new(typeof(VisualEffectManager), nameof(VisualEffectManager.Prepare), ContentKind.Resource),
         new(typeof(ResourceManager), nameof(ResourceManager.GetResource), ContentKind.Resource),
         new(typeof(ResourceManager), nameof(ResourceManager.GetResourceAsync), ContentKind.Resource),
         new(typeof(BuiltInResources), nameof(BuiltInResources.Require), ContentKind.Resource),
