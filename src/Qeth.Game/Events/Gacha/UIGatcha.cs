@@ -3,9 +3,9 @@ namespace Qeth.Game.Events;
 /// <summary>The gacha's icon on the map. It counts down to the free roll, and jumps for attention once that is due.</summary>
 public sealed class UIGatcha : RailIcon, IRailItem
 {
-    // Each time the map comes up, and then no more: a still map is not redrawn.
-    const int CallsForAttention = 2;
+    const int Jumps = 999;
     const float JumpSeconds = 0.7f;
+    const float JumpRest = 0.8f;
     const float WarningRestY = 30;
     const float WarningTopY = 60;
 
@@ -33,6 +33,7 @@ public sealed class UIGatcha : RailIcon, IRailItem
     public void Refresh()
     {
         Active = StaticData.Data.GatchaRewards.Count > 0 && !TutorialManager.Instance.HaveUncompletedTutorial();
+        Flash();
         if (!GatchaPrizes.IsFreeRollDue)
         {
             timerCompleteButton.Active = false;
@@ -43,10 +44,16 @@ public sealed class UIGatcha : RailIcon, IRailItem
 
     protected override void OnEnable()
     {
-        flashImage.KillTweens();
-        flashImage.Faded(1).FadeTo(0, 1).Looped(2 * CallsForAttention, yoyo: true);
+        Flash();
         if (warning.Active)
             ShowWarning();
+    }
+
+    // The highlight fades out over a second and back in over another, for as long as the icon is shown.
+    void Flash()
+    {
+        flashImage.KillTweens();
+        flashImage.Faded(1).FadeTo(0, 1).Looped(yoyo: true);
     }
 
     static void Open() => UIPopupManager.Instance.ShowPopup(UIpopupType.GatchaPopup);
@@ -64,10 +71,10 @@ public sealed class UIGatcha : RailIcon, IRailItem
         (warning.Active, warning.Y) = (true, WarningRestY);
         jumpAnimation = this.Sequence()
             .Then(warning.MoveYTo(WarningTopY, JumpSeconds))
-            .Pause(0.1f)
+            .Pause(JumpRest)
             .Then(warning.MoveYTo(WarningRestY, JumpSeconds))
-            .Pause(0.2f)
-            .Looped(CallsForAttention)
+            .Pause(JumpRest)
+            .Looped(Jumps)
             .Delayed(1.7f);
     }
 
