@@ -43,12 +43,18 @@ public class LocalizationManager : Singleton<LocalizationManager>
 
     public bool HasText(string key) => localization.Find(CurrentLanguage, key) is not null;
 
-    /// <summary>Lays the downloaded texts over the built-in ones. Texts already on screen stay as they are.</summary>
+    /// <summary>
+    /// Lays the downloaded texts over the built-in ones, once their bundle is there, however late it comes. Texts
+    /// already on screen stay as they are.
+    /// </summary>
     public IEnumerator UpdateLocalization()
     {
-        if (ResourceManager.Instance.GetResource<string>(OverlayId) is { } overlay)
-            localization.Overlay(overlay);
-        yield return Wait.EndOfFrame;
+        string? overlay;
+        while (
+            (overlay = ResourceManager.Instance.GetResource<string>(OverlayId, ignoreNotFoundResource: true)) is null
+        )
+            yield return null;
+        localization.Overlay(overlay);
     }
 
     public bool HieroglyphCheck() => CurrentLanguage is LocalizationLanguage.Japanese or LocalizationLanguage.Chinese;
