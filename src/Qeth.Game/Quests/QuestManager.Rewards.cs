@@ -8,7 +8,13 @@ partial class QuestManager
     /// <param name="isForce">The player pays crystals for what is missing of an event quest.</param>
     public void TakeQuestReward(int questId, bool isForce)
     {
-        if (Store.FindQuest(questId) is not { CompleteState: not QuestCompleteState.CompleteAndTakeReward } quest)
+        if (Store.FindQuest(questId) is not { } quest)
+        {
+            MainLogger.LogFormat(LogErrorType.NotCriticalError, "Quest map does not have quest with id = {0}", questId);
+            return;
+        }
+        // A second tap before the answer would pay twice.
+        if (quest.CompleteState == QuestCompleteState.CompleteAndTakeReward)
             return;
         Store.TakeQuestReward(quest);
         SoundManager.Instance.PlaySound("quest_complete");
