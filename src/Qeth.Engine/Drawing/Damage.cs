@@ -42,8 +42,8 @@ sealed class Damage
         return found;
     }
 
-    /// <summary>The last place at which a node has changed in any way since the last frame; -1 when none has.</summary>
-    public int LastChanged => changedPlaces.Count == 0 ? -1 : changedPlaces.Max();
+    /// <summary>The places at which a node has changed in any way since the last frame, from the one given to <see cref="Find"/>.</summary>
+    public IReadOnlyList<int> ChangedPlaces => changedPlaces;
 
     /// <summary>World rectangles, none overlapping another.</summary>
     /// <param name="from">Where <see cref="FirstChanged"/> starts looking: what lies below it is hidden.</param>

@@ -5,17 +5,24 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     // In pixels: how far a soft edge, or a raster that snaps to whole pixels, may lie outside its node.
     const int Bleed = 2;
 
-    // As many frames as a still picture waits for its nodes to settle.
-    const int SettlingFrames = 4;
+    // Each picture of nodes above others costs a copy of the whole canvas when all of it is drawn.
+    const int MostAbove = 3;
 
     readonly Damage damage = new();
+    readonly Settling settling = new();
     readonly StillLayer still = new(SKBlendMode.Src);
-    readonly StillLayer stillAbove = new(SKBlendMode.SrcOver);
+    readonly StillLayer[] above = [.. Enumerable.Range(0, MostAbove).Select(_ => new StillLayer(SKBlendMode.SrcOver))];
+    readonly List<StillLayer> shownAbove = new(MostAbove);
+    static readonly Comparer<(int First, int End, int Nodes)> MostNodesFirst = Comparer<(int, int, int Nodes)>.Create(
+        (a, b) => b.Nodes.CompareTo(a.Nodes)
+    );
+    static readonly Comparer<(int First, int End, int Nodes)> InListOrder = Comparer<(int First, int, int)>.Create(
+        (a, b) => a.First.CompareTo(b.First)
+    );
+
+    readonly List<(int First, int End, int Nodes)> stillRuns = [];
     readonly SKRoundRect rounded = new();
     readonly SKNoDrawCanvas nowhere = new(1, 1);
-    readonly int[] lastChanged = new int[SettlingFrames];
-    readonly int[] nextChanged = new int[SettlingFrames];
-    int frame;
     Matrix3x2 worldToPixels;
     SKPoint corner;
     float scale;
@@ -43,11 +50,6 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     )
     {
         MayShowLate = mayShowLate;
-        if (picturesArrived)
-        {
-            still.Drop();
-            stillAbove.Drop();
-        }
         var (host, lastPlacement) = (canvas.TotalMatrix, worldToPixels);
         var whole = SKRect.Create(
             host.TransX,
@@ -58,11 +60,15 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         (worldToPixels, this.scale, corner) = (WorldToPixels(host, scale), scale, whole.Location);
         var first = FirstVisible(list.Items);
         var changed = damage.Find(list, first);
+        settling.Next(damage.ChangedPlaces, list.Items.Length);
+        if (picturesArrived)
+            Unsettle();
         Repainted.Clear();
-        var stillEnd = still.Review(list.Items, first, damage.FirstChanged, worldToPixels, ground);
+        var bottomEnd = settling.StillUntil(first, list.Items.Length);
+        var stillEnd = still.Review(list.Items, first, bottomEnd, damage.FirstChanged, worldToPixels, ground);
         if (stillEnd > 0)
             TakeStill(still, whole, ground, stillEnd);
-        ReviewStillAbove(whole, first);
+        ReviewStillAbove(whole, bottomEnd);
         if (!keepsPixels || worldToPixels != lastPlacement)
             Repaint(canvas, whole, ground, first);
         else
@@ -93,38 +99,99 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         else
             canvas.Clear(ground);
         var from = still.End > 0 ? still.End : first;
-        if (stillAbove.End > 0)
+        foreach (var layer in shownAbove)
         {
-            Paint(canvas, pixels, from, stillAbove.First);
-            stillAbove.Draw(canvas, corner);
-            from = stillAbove.End;
+            Paint(canvas, pixels, from, layer.First);
+            layer.Draw(canvas, corner);
+            from = layer.End;
         }
         Paint(canvas, pixels, from, list.Items.Length);
         canvas.RestoreToCount(outside);
     }
 
     /// <summary>
-    /// The nodes above one that keeps changing, such as a popup over a breathing figure, may hold still in a picture
-    /// of their own.
+    /// The nodes between and above those that keep changing, such as the map under a popup with a glowing icon below
+    /// and turning rays above, may hold still in pictures of their own.
     /// </summary>
-    void ReviewStillAbove(SKRect whole, int first)
+    /// <param name="from">Where the nodes at the bottom stop holding still.</param>
+    void ReviewStillAbove(SKRect whole, int from)
+    {
+        FindStillRuns(from);
+        shownAbove.Clear();
+        Span<bool> taken = stackalloc bool[MostAbove];
+        Span<int> layerOf = stackalloc int[MostAbove];
+        // A run keeps the layer that already holds its picture.
+        for (var run = 0; run < stillRuns.Count; run++)
+        {
+            layerOf[run] = HoldingRun(stillRuns[run].First);
+            if (layerOf[run] >= 0 && !taken[layerOf[run]])
+                taken[layerOf[run]] = true;
+            else
+                layerOf[run] = -1;
+        }
+        for (var run = 0; run < stillRuns.Count; run++)
+        {
+            if (layerOf[run] < 0)
+                taken[layerOf[run] = taken.IndexOf(false)] = true;
+            var layer = above[layerOf[run]];
+            var (first, end, _) = stillRuns[run];
+            var stillEnd = layer.Review(
+                list.Items,
+                first,
+                end,
+                damage.FirstChangeFrom(first),
+                worldToPixels,
+                SKColors.Empty
+            );
+            if (stillEnd > 0)
+                TakeStill(layer, whole, SKColors.Empty, stillEnd);
+            if (layer.End > 0)
+                shownAbove.Add(layer);
+        }
+        for (var i = 0; i < MostAbove; i++)
+        {
+            if (!taken[i])
+                above[i].Drop();
+        }
+    }
+
+    int HoldingRun(int first)
+    {
+        for (var i = 0; i < MostAbove; i++)
+        {
+            if (above[i].End > 0 && above[i].First == first)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>The longest runs of nodes that have held still, in the order of the list.</summary>
+    void FindStillRuns(int from)
     {
         var items = list.Items;
-        var from = Math.Min(items.Length, Math.Max(Math.Max(still.Restless + 1, still.End), first));
-        (lastChanged[frame], nextChanged[frame]) = (damage.LastChanged, damage.FirstChangeFrom(from));
-        frame = (frame + 1) % SettlingFrames;
-        // Nodes that change by turns, such as two glowing buttons under a popup, would each cut the picture short:
-        // past the last of them, the whole popup may hold still.
-        var pastRestless = Math.Min(items.Length, lastChanged.Max() + 1);
-        var stillFrom = Math.Clamp(nextChanged.Min(), from, items.Length);
-        if (
-            pastRestless > from
-            && StillLayer.PaintingNodes(items[pastRestless..]) > StillLayer.PaintingNodes(items[from..stillFrom])
-        )
-            from = pastRestless;
-        var end = stillAbove.Review(items, from, damage.FirstChangeFrom(from), worldToPixels, SKColors.Empty);
-        if (end > 0)
-            TakeStill(stillAbove, whole, SKColors.Empty, end);
+        stillRuns.Clear();
+        for (var first = settling.RestlessUntil(from, items.Length); first < items.Length; )
+        {
+            var end = settling.StillUntil(first, items.Length);
+            var nodes = StillLayer.PaintingNodes(items[first..end]);
+            if (nodes >= StillLayer.LeastNodes)
+                stillRuns.Add((first, end, nodes));
+            first = settling.RestlessUntil(end, items.Length);
+        }
+        if (stillRuns.Count <= MostAbove)
+            return;
+        stillRuns.Sort(MostNodesFirst);
+        stillRuns.RemoveRange(MostAbove, stillRuns.Count - MostAbove);
+        stillRuns.Sort(InListOrder);
+    }
+
+    // Some nodes painted nothing in the pictures, since their own were still on their way.
+    void Unsettle()
+    {
+        settling.Unsettle();
+        still.Drop();
+        foreach (var layer in above)
+            layer.Drop();
     }
 
     /// <summary>Draws the nodes that have held still into a picture of the whole canvas, to be copied from now on.</summary>
@@ -188,7 +255,8 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         rounded.Dispose();
         nowhere.Dispose();
         still.Dispose();
-        stillAbove.Dispose();
+        foreach (var layer in above)
+            layer.Dispose();
     }
 
     void DrawNode(in DisplayList.Item item, SKCanvas canvas)

@@ -10,68 +10,61 @@ namespace Qeth.Engine;
 /// </param>
 sealed class StillLayer(SKBlendMode blend) : IDisposable
 {
-    // Nodes are photographed only once they have held still this long, so that one that changes every few frames
-    // does not have the picture taken again and again.
-    const int SettlingFrames = 4;
+    /// <summary>Below this many nodes, drawing them costs about as much as the copy.</summary>
+    public const int LeastNodes = 3;
 
-    // Below this many nodes, drawing them costs about as much as the copy.
-    const int LeastNodes = 3;
+    // A run is photographed only once it has stayed in one place on the canvas this many frames, so that a scrolling
+    // map does not have its picture taken in every frame.
+    const int SteadyFrames = 4;
 
-    readonly int[] stillUpTo = new int[SettlingFrames];
     readonly SKPaint copy = new() { BlendMode = blend };
     SKSurface? surface;
+    SKImage? picture;
     (Matrix3x2 Placement, SKColor Ground, int First) takenFor;
-    int frame;
+    int steadyFrames;
 
     /// <summary>The picture holds the nodes from <see cref="First"/> up to this place in the list; none when 0.</summary>
     public int End { get; private set; }
 
     public int First => takenFor.First;
 
-    /// <summary>The first place at which a node has changed in any of the last few frames.</summary>
-    public int Restless { get; private set; }
-
     /// <summary>
     /// Drops the picture if a node in it has changed, and says up to where a new one should be taken; 0 when the
     /// picture can stay as it is.
     /// </summary>
     /// <param name="first">Where the run starts, such as the first visible place in the list.</param>
+    /// <param name="stillEnd">Where the run of nodes that have held still for some frames ends.</param>
     /// <param name="firstChanged">The first place from there at which a node has changed; see <see cref="Damage"/>.</param>
     public int Review(
         ReadOnlySpan<DisplayList.Item> items,
         int first,
+        int stillEnd,
         int firstChanged,
         Matrix3x2 placement,
         SKColor ground
     )
     {
         if ((placement, ground, first) != takenFor)
-        {
-            // A new place on the canvas, or a new first node: the nodes must settle again where they now are.
-            Array.Clear(stillUpTo);
-            (takenFor, End) = ((placement, ground, first), 0);
-        }
-        if (firstChanged < End)
+            (takenFor, End, steadyFrames) = ((placement, ground, first), 0, 0);
+        else
+            steadyFrames++;
+        if (firstChanged < End || stillEnd < End)
             End = 0;
-        stillUpTo[frame++ % SettlingFrames] = firstChanged;
-        Restless = stillUpTo.Min();
         var from = Math.Max(first, End);
-        return Restless > from && PaintingNodes(items[from..Restless]) >= LeastNodes ? Restless : 0;
+        return steadyFrames >= SteadyFrames && stillEnd > from && PaintingNodes(items[from..stillEnd]) >= LeastNodes
+            ? stillEnd
+            : 0;
     }
 
-    /// <summary>
-    /// Drops the picture, and the nodes must settle again before another is taken: some painted nothing in it, since
-    /// their pictures were still on their way.
-    /// </summary>
-    public void Drop()
-    {
-        Array.Clear(stillUpTo);
-        End = 0;
-    }
+    /// <summary>Drops the picture: some nodes painted nothing in it, since their pictures were still on their way.</summary>
+    public void Drop() => End = 0;
 
     /// <summary>A canvas of that size for the nodes up to <paramref name="end"/>, to be cleared and painted.</summary>
     public SKCanvas Retake(SKSizeI size, int end)
     {
+        // Let go of the last picture first, or painting the new one would copy the old pixels to keep it whole.
+        picture?.Dispose();
+        picture = null;
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
         {
             surface?.Dispose();
@@ -82,11 +75,20 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
         return surface.Canvas;
     }
 
-    /// <summary>Puts the picture, which replaces every pixel under it, with its top left corner there.</summary>
-    public void Draw(SKCanvas canvas, SKPoint corner) => surface!.Draw(canvas, corner.X, corner.Y, copy);
+    /// <summary>Puts the picture, with its top left corner there.</summary>
+    /// <remarks>
+    /// Drawn as an image of the surface's pixels: a surface drawn straight onto a canvas costs a copy of all of it,
+    /// however small the clip.
+    /// </remarks>
+    public void Draw(SKCanvas canvas, SKPoint corner)
+    {
+        picture ??= surface!.Snapshot();
+        canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, copy);
+    }
 
     public void Dispose()
     {
+        picture?.Dispose();
         surface?.Dispose();
         copy.Dispose();
     }

@@ -36,15 +36,21 @@ public class CachedDrawingTests : SceneTest
         Assert.Equal(0, Differences(kept, painted, tolerance));
     }
 
-    // The run above the last of two nodes that move by turns is copied, and what lies between them is painted.
-    [Fact]
-    public void NodesAboveTwoThatMoveByTurnsAreCopiedAsTheyWouldBePainted()
+    // Runs between and above two nodes that move, together or by turns, are copied; one that changes is painted.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(true, 4)]
+    [InlineData(false, 4)]
+    public void NodesBetweenAndAboveTwoThatMoveAreCopiedAsTheyWouldBePainted(bool byTurns, int nodesBetween)
     {
-        var (lower, between, upper, top) = BuildTurns(Root);
+        var (lower, between, upper, top) = BuildTurns(Root, nodesBetween);
         using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
         for (var frame = 0; frame < 20; frame++)
         {
-            (frame / 2 % 2 == 0 ? lower : upper).X += 15;
+            if (!byTurns || frame / 2 % 2 == 0)
+                lower.X += 15;
+            if (!byTurns || frame / 2 % 2 == 1)
+                upper.X += 15;
             if (frame == 8)
                 top.Color = new Color(0.5f, 0, 0.5f, 0.8f);
             if (frame == 14)
@@ -54,7 +60,7 @@ public class CachedDrawingTests : SceneTest
         }
 
         using var afresh = new Scene(TimeProvider.System, seed: 1);
-        var fresh = BuildTurns(afresh.Root);
+        var fresh = BuildTurns(afresh.Root, nodesBetween);
         (fresh.Lower.X, fresh.Upper.X) = (lower.X, upper.X);
         (fresh.Between.Color, fresh.Top.Color) = (between.Color, top.Color);
         using var painted = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
@@ -96,11 +102,13 @@ public class CachedDrawingTests : SceneTest
         return (under, moving);
     }
 
-    static (Box Lower, Box Between, Box Upper, Box Top) BuildTurns(Node root)
+    static (Box Lower, Box Between, Box Upper, Box Top) BuildTurns(Node root, int nodesBetween)
     {
         root.Add(new Box(new Color(0.9f, 0.4f, 0.1f)).Sized(600).At(-300, 300));
         var lower = root.Add(new Box(new Color(1, 1, 1, 0.5f)).Sized(200).At(-400, 400));
-        var between = root.Add(new Box(new Color(0.1f, 0.2f, 0.9f)).Sized(300).At(-150, 0));
+        Box between = null!;
+        for (var i = 0; i < nodesBetween; i++)
+            between = root.Add(new Box(new Color(0.1f, 0.2f * i, 0.9f, 0.9f)).Sized(300).At(-150 + 40 * i, 40 * i));
         var upper = root.Add(new Box(new Color(0, 0, 0, 0.5f)).Sized(200).At(-400, -400));
         Box top = null!;
         for (var i = 0; i < 4; i++)
