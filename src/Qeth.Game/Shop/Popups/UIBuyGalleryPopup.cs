@@ -5,6 +5,7 @@ namespace Qeth.Game.Shop;
 public sealed partial class UIBuyGalleryPopup : UIBasePopup
 {
     const string BUY_PHOTOS_KEY = "buy_photos_place";
+    const string Title = "resize_photogallery";
 
     public BuyGalleryData? SelectedData { get; private set; }
 
@@ -17,7 +18,13 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
     public static void CheckAndBuyPhotoMemory(Action? confirmCallback, Action? cancelCallback = null)
     {
         if (MissingPlaces > 0)
-            OfferSpace(() => CheckAndBuyPhotoMemory(confirmCallback, cancelCallback), cancelCallback);
+            Offer(
+                new BuyPopupInfo(Title, "resize_photogallery_with_count_description", Cost, MissingPlaces),
+                () => CheckAndBuyPhotoMemory(confirmCallback, cancelCallback),
+                cancelCallback,
+                UIPopupManager.Instance.WeightOnTop(),
+                shopWeight: 1
+            );
         else
             confirmCallback?.Invoke();
     }
@@ -29,15 +36,21 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
         int? weight = null,
         int shopWeight = 1
     ) =>
+        Offer(
+            new BuyPopupInfo(Title, "resize_photogallery_description", Cost),
+            bought,
+            cancel,
+            weight ?? UIPopupManager.Instance.WeightOnTop(),
+            shopWeight
+        );
+
+    static int Cost => StaticData.Data.Consts.PhotoGalleryResizeCost;
+
+    static void Offer(BuyPopupInfo info, Action? bought, Action? cancel, int weight, int shopWeight) =>
         UIPopupManager.Instance.ShowPopup(
             UIpopupType.BuyGalleryPopup,
-            new BuyPopupInfo(
-                "resize_photogallery",
-                "resize_photogallery_with_count_description",
-                StaticData.Data.Consts.PhotoGalleryResizeCost,
-                MissingPlaces
-            ),
-            weight ?? UIPopupManager.Instance.WeightOnTop(),
+            info,
+            weight,
             confirm: popup =>
             {
                 if (popup is UIBuyGalleryPopup { SelectedData: { type: not CurrencyType.Ads } step })
