@@ -11,6 +11,7 @@ static class PlayCommand
 
     public static int Run(string[] args)
     {
+        NativeHeap.Tune();
         var data = new Option<string>("--data")
         {
             Description = "Where the save, the settings and the log are kept.",
