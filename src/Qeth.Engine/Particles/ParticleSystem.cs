@@ -15,8 +15,15 @@ public sealed class ParticleSystem : Graphic
 
     public ParticleSystem(IReadOnlyList<Emitter> emitters, Func<string, Sprite?> findSprite, int seed)
     {
-        layers = [.. emitters.Select(e => (e, findSprite(e.Sprite), Array.ConvertAll(e.Colors, Color.FromHex)))];
-        lifetime = emitters.Select(e => e.Rate > 0 ? float.PositiveInfinity : e.Life.Most).DefaultIfEmpty().Max();
+        // Plain loops: code made for these types at its first use would cost the frame of the first bursts a
+        // millisecond and a half, and a won date's result brings 49 at once.
+        layers = new (Emitter, Sprite?, Color[])[emitters.Count];
+        for (var i = 0; i < layers.Length; i++)
+        {
+            var emitter = emitters[i];
+            layers[i] = (emitter, findSprite(emitter.Sprite), Array.ConvertAll(emitter.Colors, Color.FromHex));
+            lifetime = MathF.Max(lifetime, emitter.Rate > 0 ? float.PositiveInfinity : emitter.Life.Most);
+        }
         this.seed = seed;
     }
 
