@@ -97,12 +97,7 @@ public readonly struct DrawContext
         if (!AwaitRasters())
             return;
         var paint = renderer.Brush.Tinting(tint.WithAlpha(tint.A * Alpha));
-        var (width, height) = (area.Width * matrix.M11, area.Height * matrix.M22);
-        if (
-            matrix is { M12: 0, M21: 0 }
-            && Math.Abs(width - image.Width) < 0.75f
-            && Math.Abs(height - image.Height) < 0.75f
-        )
+        if (CopiesPixels(image, area))
         {
             var corner = Vector2.Transform(new Vector2(area.Left, area.Top), matrix);
             canvas.ResetMatrix();
@@ -115,14 +110,20 @@ public readonly struct DrawContext
             );
             return;
         }
-        var shrunk = Math.Abs(area.Width * area.Height * matrix.GetDeterminant()) < image.Width * image.Height / 4f;
-        Canvas.DrawImage(
-            image,
-            area,
-            shrunk ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest) : Raster.Smooth,
-            paint
-        );
+        Canvas.DrawImage(image, area, Sampling(image, area), paint);
     }
+
+    /// <summary>Whether <see cref="DrawImage"/> would copy the image into that area pixel for pixel.</summary>
+    internal bool CopiesPixels(SKImage image, SKRect area) =>
+        matrix is { M12: 0, M21: 0 }
+        && Math.Abs(area.Width * matrix.M11 - image.Width) < 0.75f
+        && Math.Abs(area.Height * matrix.M22 - image.Height) < 0.75f;
+
+    /// <summary>How <see cref="DrawImage"/> samples the image when it scales or turns it into that area.</summary>
+    internal SKSamplingOptions Sampling(SKImage image, SKRect area) =>
+        Math.Abs(area.Width * area.Height * matrix.GetDeterminant()) < image.Width * image.Height / 4f
+            ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)
+            : Raster.Smooth;
 
     public void FillRect(SKRect area, Color color, float cornerRadius = 0)
     {

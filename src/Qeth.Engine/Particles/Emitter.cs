@@ -45,7 +45,9 @@ public sealed record Emitter
 
     /// <summary>The numbers of the particles that may be alive at this age, the end excluded.</summary>
     public (int First, int End) Candidates(float age) =>
-        Rate > 0 ? ((int)MathF.Max(0, (age - Life.Most) * Rate), (int)(age * Rate) + 1) : (0, Burst);
+        Rate > 0 ? ((int)MathF.Max(0, (age - Life.Most) * Rate), (int)(age * Rate) + 1)
+        : age < Life.Most ? (0, Burst)
+        : (0, 0);
 
     /// <summary>Null before the particle is born and after it has died.</summary>
     public Particle? ParticleAt(int number, float age, int seed)

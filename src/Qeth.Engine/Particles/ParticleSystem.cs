@@ -6,6 +6,8 @@ public sealed class ParticleSystem : Graphic
     // Particles are soft and fleeting: beyond this many pixels a sharper raster is not worth its memory.
     const int LargestRaster = 256;
 
+    static readonly SKRect Unit = SKRect.Create(-0.5f, -0.5f, 1, 1);
+
     readonly (Emitter Emitter, Sprite? Sprite, Color[] Colors)[] layers;
     readonly float lifetime;
     readonly int seed;
@@ -13,8 +15,15 @@ public sealed class ParticleSystem : Graphic
 
     public ParticleSystem(IReadOnlyList<Emitter> emitters, Func<string, Sprite?> findSprite, int seed)
     {
-        layers = [.. emitters.Select(e => (e, findSprite(e.Sprite), Array.ConvertAll(e.Colors, Color.FromHex)))];
-        lifetime = emitters.Select(e => e.Rate > 0 ? float.PositiveInfinity : e.Life.Most).DefaultIfEmpty().Max();
+        // Plain loops: code made for these types at its first use would cost the frame of the first bursts a
+        // millisecond and a half, and a won date's result brings 49 at once.
+        layers = new (Emitter, Sprite?, Color[])[emitters.Count];
+        for (var i = 0; i < layers.Length; i++)
+        {
+            var emitter = emitters[i];
+            layers[i] = (emitter, findSprite(emitter.Sprite), Array.ConvertAll(emitter.Colors, Color.FromHex));
+            lifetime = MathF.Max(lifetime, emitter.Rate > 0 ? float.PositiveInfinity : emitter.Life.Most);
+        }
         this.seed = seed;
     }
 
@@ -48,29 +57,79 @@ public sealed class ParticleSystem : Graphic
 
     protected internal override void OnDraw(in DrawContext context)
     {
+        // Every picture is ordered before any is awaited, as awaiting draws the rest of the frame ahead.
         for (var i = 0; i < layers.Length; i++)
-            DrawLayer(context, i);
+            OrderRasters(context, i);
+        if (!context.AwaitRasters())
+            return;
+        var batch = ParticleBatch.Shared;
+        for (var i = 0; i < layers.Length; i++)
+            DrawLayer(context, i, batch);
+        batch.Flush(context);
     }
 
-    void DrawLayer(in DrawContext context, int layer)
+    void OrderRasters(in DrawContext context, int layer)
+    {
+        var (emitter, sprite, colors) = layers[layer];
+        if (sprite is null)
+            return;
+        var (first, end) = emitter.Candidates(age);
+        if (first >= end)
+            return;
+        var pixels = Pixels(context, emitter);
+        if (colors.Length == 0)
+            Scene.Rasters.Get(sprite, pixels, pixels, dye: OwnColor(emitter, Color));
+        foreach (var color in colors)
+            Scene.Rasters.Get(sprite, pixels, pixels, dye: color);
+    }
+
+    void DrawLayer(in DrawContext context, int layer, ParticleBatch batch)
     {
         var (emitter, sprite, colors) = layers[layer];
         if (sprite is null)
             return;
 
-        var pixels = Math.Min(LargestRaster, context.Pixels(emitter.Size.Most));
+        var pixels = Pixels(context, emitter);
         var ownColor = OwnColor(emitter, Color);
         var (first, end) = emitter.Candidates(age);
+        // A lone particle gains nothing from a batch, and one that tumbles is not square.
+        var batches = end - first > 1 && emitter.Flutter == 0;
+        var centre = context.Size / 2;
         for (var number = first; number < end; number++)
         {
             if (emitter.ParticleAt(number, age, seed * layers.Length + layer) is not { } particle)
                 continue;
             var color = colors.Length > 0 ? colors[particle.Shade] : ownColor;
             var image = Scene.Rasters.Get(sprite, pixels, pixels, dye: color);
-            context
-                .Transformed(Placement(particle, context.Size / 2))
-                .DrawImage(image, SKRect.Create(-0.5f, -0.5f, 1, 1), Color.White.WithAlpha(color.A * particle.Opacity));
+            var tint = Color.White.WithAlpha(color.A * particle.Opacity);
+            // A particle that has all but faded out paints nothing.
+            if (tint.WithAlpha(tint.A * context.Alpha).ToSkia() is not { Alpha: > 0 } shade)
+                continue;
+            var placement = Placement(particle, centre);
+            var placed = context.Transformed(placement);
+            // Skia's batch chooses no smaller mipmap for a particle that has shrunk.
+            var sampling = placed.Sampling(image, Unit);
+            if (batches && sampling.Mipmap == SKMipmapMode.None && !placed.CopiesPixels(image, Unit))
+                batch.Add(context, image, sampling, FromPixels(image, placement), shade);
+            else
+            {
+                batch.Flush(context);
+                placed.DrawImage(image, Unit, tint);
+            }
         }
+    }
+
+    static int Pixels(in DrawContext context, Emitter emitter) =>
+        Math.Min(LargestRaster, context.Pixels(emitter.Size.Most));
+
+    // The placement from the image's pixels, which is a turn, a scale and a shift as long as the particle is square.
+    static SKRotationScaleMatrix FromPixels(SKImage image, in Matrix3x2 placement)
+    {
+        var m =
+            Matrix3x2.CreateTranslation(-image.Width / 2f, -image.Height / 2f)
+            * Matrix3x2.CreateScale(1f / image.Width, 1f / image.Height)
+            * placement;
+        return new SKRotationScaleMatrix(m.M11, m.M12, m.M31, m.M32);
     }
 
     static Color OwnColor(Emitter emitter, Color color) =>
