@@ -16,10 +16,11 @@ sealed class ParticleBatch
     readonly SKRotationScaleMatrix[] transforms = new SKRotationScaleMatrix[Most];
     readonly SKColor[] colors = new SKColor[Most];
 
-    // Skia takes whole arrays, so each count has arrays of its own length, made once.
-    readonly SKRect[][] exactSprites = new SKRect[Most + 1][];
-    readonly SKRotationScaleMatrix[][] exactTransforms = new SKRotationScaleMatrix[Most + 1][];
-    readonly SKColor[][] exactColors = new SKColor[Most + 1][];
+    // Skia takes whole arrays, so each count has arrays of its own length, all made at once: made as each count
+    // first came, they would cost a frame of a running effect its allocations.
+    readonly SKRect[][] exactSprites = Sized<SKRect>();
+    readonly SKRotationScaleMatrix[][] exactTransforms = Sized<SKRotationScaleMatrix>();
+    readonly SKColor[][] exactColors = Sized<SKColor>();
     readonly InkBounds ink = new();
     SKImage? image;
     SKSamplingOptions sampling;
@@ -55,9 +56,7 @@ sealed class ParticleBatch
         var sprite = ink.Of(image);
         if (!sprite.IsEmpty)
         {
-            var sprites = exactSprites[count] ??= new SKRect[count];
-            var placed = exactTransforms[count] ??= new SKRotationScaleMatrix[count];
-            var tints = exactColors[count] ??= new SKColor[count];
+            var (sprites, placed, tints) = (exactSprites[count], exactTransforms[count], exactColors[count]);
             for (var i = 0; i < count; i++)
             {
                 sprites[i] = sprite;
@@ -67,6 +66,14 @@ sealed class ParticleBatch
             context.Canvas.DrawAtlas(image, sprites, placed, tints, SKBlendMode.Modulate, sampling, null);
         }
         (image, count) = (null, 0);
+    }
+
+    static T[][] Sized<T>()
+    {
+        var arrays = new T[Most + 1][];
+        for (var length = 0; length <= Most; length++)
+            arrays[length] = new T[length];
+        return arrays;
     }
 
     // Skia places a sprite by its own top left corner.
