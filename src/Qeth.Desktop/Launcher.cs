@@ -42,6 +42,7 @@ static class Launcher
                 LaunchBrowser = SystemBrowser.Launch,
             }
         );
+        game.Backend?.WarmUp();
         Log.Info($"Window: {window.Description}; sound {(speakers is null ? "off, no device" : "on")}");
         window.SetIcon(icon.Result);
         using var interrupt = QuitOn(PosixSignal.SIGINT, game.Scene);
@@ -110,7 +111,7 @@ static class Launcher
     static void Begin(GameSession game) =>
         Explained(() =>
         {
-            game.Start();
+            game.Start(isStepped: true);
             return game;
         });
 
