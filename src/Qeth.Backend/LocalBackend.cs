@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using Qeth.Backend.Http;
 using Qeth.Backend.Storage;
 
@@ -63,10 +64,13 @@ public sealed class LocalBackend : IDisposable
     public static LocalBackend Open(BackendOptions options)
     {
         var loading = Task.Run(() => options.Content ?? GameContent.Shipped);
+        var downloads = Downloads.Once(
+            options.Content is { } given ? Task.FromResult(given.Bundles) : GameContent.ShippedBundles
+        );
         var parts = new TaskCompletionSource<Parts>(TaskCreationOptions.RunContinuationsAsynchronously);
         // Kestrel starts while the database is opened, on a thread of its own: the pool is busy reading the content.
         var listening = Task.Factory.StartNew(
-            () => new LoopbackServer(options.Port, async context => await (await parts.Task).Api.Handle(context)),
+            () => new LoopbackServer(options.Port, context => Handle(context, parts.Task, downloads, options)),
             TaskCreationOptions.LongRunning
         );
         Database? database = null;
@@ -74,7 +78,7 @@ public sealed class LocalBackend : IDisposable
         {
             database = Database.Open(options.DataFolder);
             var backend = new LocalBackend(database, listening.GetAwaiter().GetResult(), parts.Task);
-            loading.ContinueWith(content => Assemble(database, content, options, parts));
+            loading.ContinueWith(content => Assemble(database, content, downloads, options, parts));
             return backend;
         }
         catch
@@ -88,6 +92,26 @@ public sealed class LocalBackend : IDisposable
     /// <exception cref="BackendException">The design data can't be used.</exception>
     public void WaitUntilReady() => _ = Ready;
 
+    /// <summary>Whether the content has been read, or has failed to be, within <paramref name="patience"/>.</summary>
+    public bool AwaitReady(TimeSpan patience) => Task.WhenAny(ready).Wait(patience);
+
+    /// <summary>
+    /// Asks for a bundle on a spare core. The first request over loopback compiles both ends of HTTP, which takes
+    /// longer than answering it; made now, that is done by the time the game asks for its configuration.
+    /// </summary>
+    public void WarmUp() =>
+        Task.Run(async () =>
+        {
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false, UseCookies = false });
+            try
+            {
+                using var answer = await client.GetAsync($"{Address}/bundles/-/{BundleSet.PlatformBundle}");
+                await answer.Content.CopyToAsync(Stream.Null);
+            }
+            // The game's own requests tell of a backend that can't be reached.
+            catch (HttpRequestException) { }
+        });
+
     /// <summary>Reads or edits a player's stored progress. The first account made is player 1.</summary>
     internal T WithPlayer<T>(Func<Playthrough, T> work, int playerId = 1) => Ready.Game.WithPlayer(playerId, work);
 
@@ -95,6 +119,7 @@ public sealed class LocalBackend : IDisposable
     static void Assemble(
         Database database,
         Task<GameContent> loading,
+        Task<Downloads> downloads,
         BackendOptions options,
         TaskCompletionSource<Parts> parts
     )
@@ -103,12 +128,28 @@ public sealed class LocalBackend : IDisposable
         {
             var content = loading.GetAwaiter().GetResult();
             var game = new GameServer(database, content, options);
-            parts.SetResult(new Parts(game, new Api(game, content, options)));
+            var api = new Api(game, content, downloads.GetAwaiter().GetResult(), options);
+            parts.SetResult(new Parts(game, api));
         }
         catch (Exception error)
         {
             parts.SetException(error);
         }
+    }
+
+    // Until the design has been read, what can be answered without it is: the start gets on meanwhile.
+    static async Task Handle(HttpContext context, Task<Parts> ready, Task<Downloads> downloads, BackendOptions options)
+    {
+        if (!ready.IsCompleted)
+        {
+            await Task.WhenAny(downloads);
+            if (downloads.IsCompletedSuccessfully && downloads.Result.Answer(context.Request) is { } reply)
+            {
+                await Api.Respond(context, (_, _) => reply, options);
+                return;
+            }
+        }
+        await (await ready).Api.Handle(context);
     }
 
     // The port is free again once a start has failed, so a listener that is still starting is waited for.

@@ -8,6 +8,7 @@ using Qeth.Engine;
 using Qeth.Game.Core;
 using Qeth.Game.Data;
 using Qeth.Game.Services;
+using Qeth.Game.UI;
 using Qeth.Protocol;
 using SkiaSharp;
 
@@ -42,6 +43,7 @@ static class Launcher
                 LaunchBrowser = SystemBrowser.Launch,
             }
         );
+        game.Backend?.WarmUp();
         Log.Info($"Window: {window.Description}; sound {(speakers is null ? "off, no device" : "on")}");
         window.SetIcon(icon.Result);
         using var interrupt = QuitOn(PosixSignal.SIGINT, game.Scene);
@@ -69,8 +71,8 @@ static class Launcher
         ProfileOptimization.StartProfile("start-up.profile");
     }
 
-    // The first read of each kind of document is slow, and every step of the start reads some. Each is prepared on a
-    // thread of its own, which leaves the pool to the backend.
+    // The first read of each kind of document is slow, and every step of the start reads some; so is the first look
+    // through the game's types. Each is prepared on a thread of its own, which leaves the pool to the backend.
     static void PrepareDocuments()
     {
         Action[] preparations =
@@ -78,6 +80,7 @@ static class Launcher
             () => JsonMetadata.Prepare(JsonSerializerOptions.Web, typeof(BuildSettings)),
             StartUpWire.Prepare,
             StartUpDocuments.PrepareAssets,
+            GameTypes.Prepare,
         ];
         foreach (var preparation in preparations)
             Task.Factory.StartNew(preparation, TaskCreationOptions.LongRunning);
@@ -110,7 +113,7 @@ static class Launcher
     static void Begin(GameSession game) =>
         Explained(() =>
         {
-            game.Start();
+            game.Start(isStepped: true);
             return game;
         });
 

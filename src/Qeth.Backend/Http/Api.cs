@@ -5,18 +5,31 @@ using Qeth.Backend.Storage;
 namespace Qeth.Backend.Http;
 
 /// <summary>Routes requests, and turns whatever goes wrong with one into a status code.</summary>
-sealed partial class Api(GameServer game, GameContent content, BackendOptions options)
+sealed partial class Api(GameServer game, GameContent content, Downloads downloads, BackendOptions options)
 {
-    public bool IsUnderMaintenance { get; set; }
+    public bool IsUnderMaintenance
+    {
+        get => downloads.IsUnderMaintenance;
+        set => downloads.IsUnderMaintenance = value;
+    }
 
-    public async Task Handle(HttpContext context)
+    public Task Handle(HttpContext context) => Respond(context, Route, options);
+
+    public static string PathOf(HttpRequest request) => request.Path.Value?.TrimStart('/') ?? "";
+
+    /// <summary>Answers with whatever <paramref name="route"/> makes of the request, or the status of its failure.</summary>
+    public static async Task Respond(
+        HttpContext context,
+        Func<HttpRequest, byte[], Reply> route,
+        BackendOptions options
+    )
     {
         Reply reply;
         try
         {
             using var body = new MemoryStream();
             await context.Request.Body.CopyToAsync(body);
-            reply = Route(context.Request, body.ToArray());
+            reply = route(context.Request, body.ToArray());
         }
         catch (BadHttpRequestException error)
         {
@@ -43,7 +56,7 @@ sealed partial class Api(GameServer game, GameContent content, BackendOptions op
 
     Reply Route(HttpRequest request, byte[] body)
     {
-        var path = request.Path.Value?.TrimStart('/') ?? "";
+        var path = PathOf(request);
         if (IsUnderMaintenance && path.StartsWith("api/", StringComparison.Ordinal))
             return Reply.Error(StatusCodes.Status503ServiceUnavailable, "Technical works.");
 
@@ -55,27 +68,8 @@ sealed partial class Api(GameServer game, GameContent content, BackendOptions op
             ("GET", ApiPaths.Profile) => Reply.Item(game.ReadProfile(PlayerOf(request))),
             ("POST", ApiPaths.Action) => Action(request, body),
             ("POST", ApiPaths.Log) => Log(request, body),
-            ("GET", _) when Download(request, path.Split('/')) is { } file => file,
+            ("GET", _) when downloads.Answer(request) is { } file => file,
             _ => Reply.Error(StatusCodes.Status404NotFound, "Not found."),
         };
     }
-
-    Reply? Download(HttpRequest request, string[] path) =>
-        path switch
-        {
-            ["Configs", _, _, _, "main_config.json"] => Reply.Json(Configuration(request)),
-            ["bundles", _, var name] when content.Bundles.Find(name) is { } zip => new Reply(zip, "application/zip"),
-            _ => null,
-        };
-
-    // Addresses are given as the game reached us, so that they hold behind a proxy or a forwarded port too.
-    MainConfig Configuration(HttpRequest request) =>
-        new()
-        {
-            AndroidProductionServerURL = $"http://{request.Host}/",
-            AndroidProductionBundleURL = $"http://{request.Host}/bundles/{{0}}/{{1}}",
-            BundlesDownloadingOrder = BundleLists.For(content.Bundles),
-            isServerWorksInProgress = IsUnderMaintenance,
-            LoggingType = LogErrorType.CriticalError | LogErrorType.NotCriticalError | LogErrorType.BaseServerError,
-        };
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.NetworkInformation;
 using Qeth.Backend;
 using Qeth.Desktop.StandIns;
@@ -14,6 +15,8 @@ sealed class GameSession : IDisposable
 {
     // Whoever plays on is losing progress, and is reminded.
     const double SecondsBetweenSaveWarnings = 60;
+
+    static readonly TimeSpan StepWhileWaiting = TimeSpan.FromMilliseconds(2);
 
     readonly LogFile log;
     readonly string dataFolder;
@@ -58,11 +61,22 @@ sealed class GameSession : IDisposable
 
     public bool AwaitsServer => !Network.IsIdle || !NewServerManager.Instance.IsIdle;
 
-    /// <summary>Starts the game while its backend reads the content, and returns once that is done.</summary>
+    /// <summary>
+    /// Starts the game while its backend reads the content, and returns once that is done. With
+    /// <paramref name="isStepped"/> the game is stepped meanwhile: the start's first requests need no content, and the
+    /// chain gets on with them.
+    /// </summary>
     /// <exception cref="BackendException">The design data can't be used.</exception>
-    public void Start()
+    public void Start(bool isStepped = false)
     {
         Log.Guard(MainInterface.Instance.Init);
+        var watch = Stopwatch.StartNew();
+        for (var last = TimeSpan.Zero; isStepped && Backend?.AwaitReady(StepWhileWaiting) == false; )
+        {
+            var now = watch.Elapsed;
+            Step((float)(now - last).TotalSeconds);
+            last = now;
+        }
         Backend?.WaitUntilReady();
     }
 

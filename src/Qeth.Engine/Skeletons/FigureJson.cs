@@ -6,13 +6,15 @@ namespace Qeth.Engine;
 /// <summary>Reads skeletons, figures and photo recipes. A misspelt key is an error; a point is <c>[x, y]</c>.</summary>
 public static class FigureJson
 {
-    static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectRequiredConstructorParameters = true,
-        Converters = { new PointReader(), new ColorReader(), new JsonStringEnumConverter() },
-    };
+    /// <summary>Public so that a host can have the records learnt before the first figure is read.</summary>
+    public static JsonSerializerOptions Options { get; } =
+        new()
+        {
+            PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            RespectRequiredConstructorParameters = true,
+            Converters = { new PointReader(), new ColorReader(), new JsonStringEnumConverter() },
+        };
 
     public static T Parse<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}.");

@@ -1,12 +1,9 @@
-using System.Text.Json;
-
 namespace Qeth.Game.Server;
 
 partial class NewServerManager
 {
     const string ContentVersionKey = "CONTENT_VERSION";
     const string CachedContentVersionKey = "CACHED_CONTENT_VERSION";
-    const string CachedContentKey = "CACHED_CONTENT";
 
     /// <summary>Imports the design data: the cached copy while its version is current, else a download.</summary>
     public void GetStaticData(Action? callback = null, Action<ServerFailure>? onFailure = null)
@@ -31,7 +28,7 @@ partial class NewServerManager
                 return;
             }
             // Cached only now that it is known to import, or every later start would fail on it too.
-            Prefs.SetString(CachedContentKey, WireJson.Serialize(answer));
+            Prefs.SetString(CachedContent.Key, WireJson.Serialize(answer));
             Prefs.SetString(CachedContentVersionKey, Prefs.GetString(ContentVersionKey));
             Prefs.Save();
             callback?.Invoke();
@@ -40,18 +37,11 @@ partial class NewServerManager
 
     static SRIStaticData? ReadCachedContent()
     {
-        string cached = Prefs.GetString(CachedContentKey);
+        string cached = Prefs.GetString(CachedContent.Key);
         if (cached == "" || Prefs.GetString(CachedContentVersionKey) != Prefs.GetString(ContentVersionKey))
             return null;
         MainLogger.Log(LogErrorType.Info, "Loaded cached content");
-        try
-        {
-            return WireJson.Deserialize<ServerResponse<SRIStaticData>>(cached)?.First();
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        return CachedContent.Read(cached);
     }
 
     bool ImportContent(SRIStaticData content)

@@ -33,6 +33,7 @@ public partial class MainInterface
 
     void StartLoading(bool isReload)
     {
+        CachedContent.ReadAhead();
         LocalizationManager.Instance.Init();
         UIManager.Instance.Init(isReload);
         UIManager.Instance.ShowWindow<UISplashScreenController>(

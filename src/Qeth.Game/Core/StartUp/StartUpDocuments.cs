@@ -6,8 +6,9 @@ namespace Qeth.Game.Core;
 /// </summary>
 public static class StartUpDocuments
 {
-    /// <summary>The built-in design data and the catalogues of the bundles.</summary>
-    public static void PrepareAssets() =>
+    /// <summary>The built-in design data, the catalogues of the bundles, and the figures of the map.</summary>
+    public static void PrepareAssets()
+    {
         JsonMetadata.Prepare(
             AssetFile.JsonOptions,
             typeof(StaticData),
@@ -15,4 +16,6 @@ public static class StartUpDocuments
             typeof(ResourceDatabase),
             typeof(Dictionary<string, string>)
         );
+        JsonMetadata.Prepare(FigureJson.Options, typeof(FigureData), typeof(SkeletonData));
+    }
 }
