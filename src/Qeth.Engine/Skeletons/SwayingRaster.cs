@@ -2,7 +2,8 @@ namespace Qeth.Engine;
 
 /// <summary>
 /// A part's bitmap in slow motion. Shifting it by a fraction of a pixel takes fifteen times as long as copying it, so
-/// the shifted bitmap is kept until the part has moved far enough to show.
+/// the shifted bitmap is kept until the part has moved far enough to show. It is painted again into the same pixels,
+/// as a breathing figure's parts move every few frames.
 /// </summary>
 /// <param name="corner">Where the bitmap lies at rest, in pixels from the figure's origin.</param>
 sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
@@ -14,6 +15,7 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
 
     /// <summary>In pixels from rest: how far right the top and the bottom row are, and how far down all are.</summary>
     Vector3 pose;
+    SKSurface? pixels;
     SKImage? moved;
     SKPointI movedBy;
 
@@ -30,14 +32,28 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
     {
         atRest.Dispose();
         moved?.Dispose();
+        pixels?.Dispose();
     }
 
     void MoveTo(Vector3 wanted)
     {
         pose = wanted;
         movedBy = new SKPointI((int)MathF.Floor(Math.Min(pose.X, pose.Y)), (int)MathF.Floor(pose.Z));
+        var size = new SKSizeI(atRest.Width + (int)Math.Abs(pose.Y - pose.X) + 2, atRest.Height + 1);
+        // The last image is let go first, or painting would copy the pixels to keep it whole.
         moved?.Dispose();
-        moved = Raster.Paint(atRest.Width + (int)Math.Abs(pose.Y - pose.X) + 2, atRest.Height + 1, PaintBands);
+        // A copy of a whole image takes Skia's quickest path, so the pixels are exactly as wide as the lean.
+        if (pixels is null || pixels.Canvas.DeviceClipBounds.Size != size)
+        {
+            pixels?.Dispose();
+            pixels = SKSurface.Create(
+                new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
+            );
+        }
+        var canvas = pixels.Canvas;
+        canvas.Clear();
+        PaintBands(canvas);
+        moved = pixels.Snapshot();
     }
 
     // A lean is drawn as bands of rows that slide by different amounts.
