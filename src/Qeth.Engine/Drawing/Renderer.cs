@@ -28,6 +28,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     float scale;
     int current;
     bool isLookingAhead;
+    bool hasTakenPicture;
 
     public Brush Brush { get; } = new();
 
@@ -49,7 +50,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         bool picturesArrived
     )
     {
-        MayShowLate = mayShowLate;
+        (MayShowLate, hasTakenPicture) = (mayShowLate, false);
         var (host, lastPlacement) = (canvas.TotalMatrix, worldToPixels);
         var whole = SKRect.Create(
             host.TransX,
@@ -195,8 +196,15 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     }
 
     /// <summary>Draws the nodes that have held still into a picture of the whole canvas, to be copied from now on.</summary>
+    /// <remarks>
+    /// One a frame: each paints a whole canvas, and as a screen opens its runs settle in the same frames. A run that
+    /// waits is painted as it is meanwhile.
+    /// </remarks>
     void TakeStill(StillLayer layer, SKRect whole, SKColor ground, int end)
     {
+        if (hasTakenPicture)
+            return;
+        hasTakenPicture = true;
         var size = new SKSizeI((int)whole.Width, (int)whole.Height);
         var picture = layer.Retake(size, end);
         var onCanvas = worldToPixels;
