@@ -40,7 +40,13 @@ partial class UIDialogWindow
         bubble.StartPrinting(line, LineFadeSeconds, LineFadeSeconds, OnDialogReplicaComplete, needHide: false);
     }
 
-    void OnDialogReplicaComplete(ReplicInfo line) => Dialogs.NextStage();
+    void OnDialogReplicaComplete(ReplicInfo line)
+    {
+        // Her question is followed at once by its answers, which the next stage fills in.
+        if (line.Type == ReplicType.Question)
+            answerGroup.Active = true;
+        Dialogs.NextStage();
+    }
 
     void QueueAnimation(EmotionType emotion) =>
         girlFull?.PlayAnimation(new AnimationData(Animation: emotion, Looped: true, PlayOnCompletePreviousEntry: true));
