@@ -206,10 +206,9 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             return;
         hasTakenPicture = true;
         var size = new SKSizeI((int)whole.Width, (int)whole.Height);
-        var picture = layer.Retake(size, end);
+        var picture = layer.Retake(size, ground, end);
         var onCanvas = worldToPixels;
         worldToPixels *= Matrix3x2.CreateTranslation(-whole.Left, -whole.Top);
-        picture.Clear(ground);
         Paint(picture, SKRectI.Create(size), layer.First, end);
         worldToPixels = onCanvas;
     }

@@ -28,7 +28,7 @@ sealed class Settling
     /// <summary>Every node must settle again, as if all had changed in this frame.</summary>
     public void Unsettle() => Array.Fill(changedIn, frame);
 
-    public bool IsStill(int place) => frame - changedIn[place] >= Frames;
+    bool IsStill(int place) => frame - changedIn[place] >= Frames;
 
     /// <summary>The first place from <paramref name="from"/> that has not held still; <paramref name="end"/> if none.</summary>
     public int StillUntil(int from, int end)

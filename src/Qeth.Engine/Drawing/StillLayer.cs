@@ -18,8 +18,7 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
     const int SteadyFrames = 4;
 
     readonly SKPaint copy = new() { BlendMode = blend };
-    SKSurface? surface;
-    SKImage? picture;
+    readonly ReusedPixels picture = new();
     (Matrix3x2 Placement, SKColor Ground, int First) takenFor;
     int steadyFrames;
 
@@ -59,37 +58,20 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
     /// <summary>Drops the picture: some nodes painted nothing in it, since their pictures were still on their way.</summary>
     public void Drop() => End = 0;
 
-    /// <summary>A canvas of that size for the nodes up to <paramref name="end"/>, to be cleared and painted.</summary>
-    public SKCanvas Retake(SKSizeI size, int end)
+    /// <summary>A canvas of that size for the nodes up to <paramref name="end"/>, filled with the ground, to be painted.</summary>
+    public SKCanvas Retake(SKSizeI size, SKColor ground, int end)
     {
-        // Let go of the last picture first, or painting the new one would copy the old pixels to keep it whole.
-        picture?.Dispose();
-        picture = null;
-        if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
-        {
-            surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        }
         End = end;
-        surface.Canvas.ResetMatrix();
-        return surface.Canvas;
+        return picture.Repaint(size, ground);
     }
 
     /// <summary>Puts the picture, with its top left corner there.</summary>
-    /// <remarks>
-    /// Drawn as an image of the surface's pixels: a surface drawn straight onto a canvas costs a copy of all of it,
-    /// however small the clip.
-    /// </remarks>
-    public void Draw(SKCanvas canvas, SKPoint corner)
-    {
-        picture ??= surface!.Snapshot();
-        canvas.DrawImage(picture, corner.X, corner.Y, SKSamplingOptions.Default, copy);
-    }
+    public void Draw(SKCanvas canvas, SKPoint corner) =>
+        canvas.DrawImage(picture.Image, corner.X, corner.Y, SKSamplingOptions.Default, copy);
 
     public void Dispose()
     {
-        picture?.Dispose();
-        surface?.Dispose();
+        picture.Dispose();
         copy.Dispose();
     }
 

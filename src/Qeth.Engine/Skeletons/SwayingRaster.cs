@@ -15,8 +15,8 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
 
     /// <summary>In pixels from rest: how far right the top and the bottom row are, and how far down all are.</summary>
     Vector3 pose;
-    SKSurface? pixels;
-    SKImage? moved;
+    readonly ReusedPixels pixels = new();
+    bool hasMoved;
     SKPointI movedBy;
 
     public void Draw(SKCanvas canvas, Vector2 shift, float skew)
@@ -25,35 +25,23 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
         var change = Vector3.Abs(wanted - pose);
         if (Math.Max(change.X, Math.Max(change.Y, change.Z)) >= Step)
             MoveTo(wanted);
-        canvas.DrawImage(moved ?? atRest, corner.X + movedBy.X, corner.Y + movedBy.Y, Raster.Smooth);
+        canvas.DrawImage(hasMoved ? pixels.Image : atRest, corner.X + movedBy.X, corner.Y + movedBy.Y, Raster.Smooth);
     }
 
     public void Dispose()
     {
         atRest.Dispose();
-        moved?.Dispose();
-        pixels?.Dispose();
+        pixels.Dispose();
     }
 
     void MoveTo(Vector3 wanted)
     {
         pose = wanted;
         movedBy = new SKPointI((int)MathF.Floor(Math.Min(pose.X, pose.Y)), (int)MathF.Floor(pose.Z));
-        var size = new SKSizeI(atRest.Width + (int)Math.Abs(pose.Y - pose.X) + 2, atRest.Height + 1);
-        // The last image is let go first, or painting would copy the pixels to keep it whole.
-        moved?.Dispose();
         // A copy of a whole image takes Skia's quickest path, so the pixels are exactly as wide as the lean.
-        if (pixels is null || pixels.Canvas.DeviceClipBounds.Size != size)
-        {
-            pixels?.Dispose();
-            pixels = SKSurface.Create(
-                new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
-            );
-        }
-        var canvas = pixels.Canvas;
-        canvas.Clear();
-        PaintBands(canvas);
-        moved = pixels.Snapshot();
+        var size = new SKSizeI(atRest.Width + (int)Math.Abs(pose.Y - pose.X) + 2, atRest.Height + 1);
+        PaintBands(pixels.Repaint(size, SKColors.Transparent));
+        hasMoved = true;
     }
 
     // A lean is drawn as bands of rows that slide by different amounts.
