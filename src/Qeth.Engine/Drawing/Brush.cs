@@ -7,18 +7,26 @@ sealed class Brush : IDisposable
 
     readonly SKPaint imagePaint = new();
     readonly SKPaint fillPaint = new() { IsAntialias = true };
+    readonly SKPaint shaderPaint = new();
     readonly Dictionary<uint, SKColorFilter> filters = [];
 
     /// <summary>A paint that multiplies an image by the tint; none where that would change nothing.</summary>
-    public SKPaint? Tinting(Color tint)
+    public SKPaint? Tinting(Color tint) => tint.ToSkia() == SKColors.White ? null : Tinted(imagePaint, tint);
+
+    /// <summary>A paint that fills with a shader multiplied by the tint.</summary>
+    public SKPaint Shading(SKShader shader, Color tint)
+    {
+        shaderPaint.Shader = shader;
+        return Tinted(shaderPaint, tint);
+    }
+
+    SKPaint Tinted(SKPaint paint, Color tint)
     {
         var color = tint.ToSkia();
-        if (color == SKColors.White)
-            return null;
         var opaque = color.WithAlpha(255);
-        imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
-        imagePaint.ColorFilter = opaque == SKColors.White ? null : Filter(opaque);
-        return imagePaint;
+        paint.Color = SKColors.White.WithAlpha(color.Alpha);
+        paint.ColorFilter = opaque == SKColors.White ? null : Filter(opaque);
+        return paint;
     }
 
     public SKPaint Filling(Color color)
@@ -31,6 +39,7 @@ sealed class Brush : IDisposable
     {
         imagePaint.Dispose();
         fillPaint.Dispose();
+        shaderPaint.Dispose();
         DropFilters();
     }
 

@@ -113,6 +113,22 @@ public readonly struct DrawContext
         Canvas.DrawImage(image, area, Sampling(image, area), paint);
     }
 
+    /// <summary>
+    /// Draws as <see cref="DrawImage"/> would, through <paramref name="shader"/> made of the image with the sampling it
+    /// would choose, but only within <paramref name="outline"/>, in the image's pixels.
+    /// </summary>
+    internal void DrawWithin(SKPath outline, SKShader shader, SKImage image, SKRect area, Color tint)
+    {
+        if (!AwaitRasters())
+            return;
+        var paint = renderer.Brush.Shading(shader, tint.WithAlpha(tint.A * Alpha));
+        var drawn = Canvas;
+        drawn.Translate(area.Left, area.Top);
+        drawn.Scale(area.Width / image.Width, area.Height / image.Height);
+        // Unsmoothed: the outline lies where the picture is clear.
+        drawn.DrawPath(outline, paint);
+    }
+
     /// <summary>Whether <see cref="DrawImage"/> would copy the image into that area pixel for pixel.</summary>
     internal bool CopiesPixels(SKImage image, SKRect area) =>
         matrix is { M12: 0, M21: 0 }

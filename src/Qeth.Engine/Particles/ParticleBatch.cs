@@ -3,6 +3,8 @@ namespace Qeth.Engine;
 /// <summary>
 /// Particles of one picture, gathered to be drawn in one call. The CPU renderer sets every call up anew, which costs
 /// more than the pixels of a small turned particle, and the bursts of a won date bring hundreds at once.
+/// A large particle drawn alone costs by the pixel instead, so one that leaves much of its square clear is drawn
+/// within the outline of its ink.
 /// </summary>
 /// <remarks>Plain arrays and loops: code made for Skia's types is compiled at its first use, in the first burst.</remarks>
 sealed class ParticleBatch
@@ -22,6 +24,7 @@ sealed class ParticleBatch
     readonly SKRotationScaleMatrix[][] exactTransforms = Sized<SKRotationScaleMatrix>();
     readonly SKColor[][] exactColors = Sized<SKColor>();
     readonly InkBounds ink = new();
+    readonly OutlinedPictures outlined = new();
     SKImage? image;
     SKSamplingOptions sampling;
     int count;
@@ -66,6 +69,20 @@ sealed class ParticleBatch
             context.Canvas.DrawAtlas(image, sprites, placed, tints, SKBlendMode.Modulate, sampling, null);
         }
         (image, count) = (null, 0);
+    }
+
+    /// <summary>Draws a particle of its own through <paramref name="placed"/>, as it would be drawn by itself.</summary>
+    public void DrawAlone(in DrawContext placed, SKImage picture, SKRect area, Color tint)
+    {
+        var sampling = placed.Sampling(picture, area);
+        if (
+            sampling.Mipmap == SKMipmapMode.None
+            && !placed.CopiesPixels(picture, area)
+            && outlined.Of(picture, sampling) is var (outline, shader)
+        )
+            placed.DrawWithin(outline, shader, picture, area, tint);
+        else
+            placed.DrawImage(picture, area, tint);
     }
 
     static T[][] Sized<T>()

@@ -114,7 +114,7 @@ public sealed class ParticleSystem : Graphic
             else
             {
                 batch.Flush(context);
-                placed.DrawImage(image, Unit, tint);
+                batch.DrawAlone(placed, image, Unit, tint);
             }
         }
     }

@@ -63,31 +63,15 @@ public class ParticleSystemTests : SceneTest
         Assert.Empty(Exceptions);
     }
 
-    // Particles drawn together in one call must look as they do drawn one by one: placed, turned, shrunk and faded
-    // alike, with the clear margin of their picture left out.
-    [Fact]
-    public void ParticlesDrawnTogetherLookAsDrawnOneByOne()
+    // However a particle is drawn, gathered with others in one call or alone within the outline of its ink, it must
+    // look as it does drawn by itself: placed, turned, shrunk and faded alike, with the clear margin of its picture
+    // left out.
+    [Theory]
+    [InlineData("a burst of shards")]
+    [InlineData("lone turning rays")]
+    public void ParticlesLookAsDrawnOneByOne(string particles)
     {
-        var sprite = new Sprite(
-            new Vector2(48, 48),
-            canvas =>
-            {
-                // Margins that differ on every side.
-                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-                canvas.DrawOval(new SKRect(12, 4, 40, 42), paint);
-            }
-        );
-        var emitter = new Emitter
-        {
-            Sprite = "shard",
-            Burst = 12,
-            Life = new(0.4f, 0.6f),
-            Size = new(60, 160),
-            EndScale = 0.15f,
-            Speed = new(100, 300),
-            Spin = new(-400, 400),
-            Colors = ["#ff8000", "#2080ff"],
-        };
+        var (sprite, emitter) = particles == "a burst of shards" ? Shards() : Rays();
         using SKSurface together = SKSurface.Create(new SKImageInfo(200, 300)),
             oneByOne = SKSurface.Create(new SKImageInfo(200, 300));
         const float Faded = 0.8f;
@@ -104,6 +88,9 @@ public class ParticleSystemTests : SceneTest
                 surface.Canvas.Clear();
                 Scene.Draw(surface.Canvas, Scale);
             }
+            // The outline of a lone particle's ink is found on another core, in a moment.
+            if (frame == 0)
+                Thread.Sleep(200);
             if (frame % 5 != 0)
                 continue;
             using SKImage a = together.Snapshot(),
@@ -115,6 +102,69 @@ public class ParticleSystemTests : SceneTest
             Assert.True(worst <= 3, $"Frame {frame} differs by up to {worst} in a channel");
         }
         Assert.Empty(Exceptions);
+    }
+
+    static (Sprite, Emitter) Shards() =>
+        (
+            new Sprite(
+                new Vector2(48, 48),
+                canvas =>
+                {
+                    // Margins that differ on every side.
+                    using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                    canvas.DrawOval(new SKRect(12, 4, 40, 42), paint);
+                }
+            ),
+            new Emitter
+            {
+                Sprite = "shard",
+                Burst = 12,
+                Life = new(0.4f, 0.6f),
+                Size = new(60, 160),
+                EndScale = 0.15f,
+                Speed = new(100, 300),
+                Spin = new(-400, 400),
+                Colors = ["#ff8000", "#2080ff"],
+            }
+        );
+
+    static (Sprite, Emitter) Rays() =>
+        (
+            new Sprite(new Vector2(64, 64), canvas => PaintRays(canvas, 64, fadesOutAt: 32)),
+            new Emitter
+            {
+                Sprite = "rays",
+                Burst = 1,
+                Life = 10,
+                Size = 700,
+                Spin = 40,
+                Opacity = 0.75f,
+                Colors = ["#ffc46b"],
+            }
+        );
+
+    // Nine thin wedges of a soft light that fades out at that distance from the centre.
+    internal static void PaintRays(SKCanvas canvas, float side, float fadesOutAt)
+    {
+        var centre = new SKPoint(side / 2, side / 2);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateRadialGradient(
+            centre,
+            fadesOutAt,
+            [SKColors.White, SKColors.White.WithAlpha(0)],
+            SKShaderTileMode.Clamp
+        );
+        using var builder = new SKPathBuilder();
+        for (var ray = 0; ray < 9; ray++)
+        {
+            var (from, to) = (float.DegreesToRadians(ray * 40 - 4), float.DegreesToRadians(ray * 40 + 4));
+            builder.MoveTo(centre);
+            builder.LineTo(centre.X + side * MathF.Cos(from), centre.Y + side * MathF.Sin(from));
+            builder.LineTo(centre.X + side * MathF.Cos(to), centre.Y + side * MathF.Sin(to));
+            builder.Close();
+        }
+        using var wedges = builder.Detach();
+        canvas.DrawPath(wedges, paint);
     }
 
     // Premultiplied, as drawn: the colour of a nearly clear pixel is too coarse to compare.
@@ -138,7 +188,7 @@ public class ParticleSystemTests : SceneTest
             Redraw();
         }
 
-        protected override void OnDraw(in DrawContext context)
+        protected internal override void OnDraw(in DrawContext context)
         {
             var pixels = context.Pixels(emitter.Size.Most);
             for (var number = 0; number < emitter.Burst; number++)
