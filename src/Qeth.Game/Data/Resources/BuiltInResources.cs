@@ -46,6 +46,19 @@ public sealed class BuiltInResources
         return catalogue;
     }
 
+    /// <summary>
+    /// Learns how to read the built-in files that the first screen reads: the sounds and effects that
+    /// <see cref="Catalogue"/> lists, and the skeleton of the figures on the map. A host can have that done on a spare
+    /// core.
+    /// </summary>
+    public static void PrepareToRead()
+    {
+        AssetFile.LearnToRead([typeof(Playable<SoundResourceData>), typeof(Playable<VisualEffectResourceData>)]);
+        // Figures have readers of their own, for points and colours, and reading the skeleton once teaches them all.
+        foreach (var skeleton in Embedded("assets/").Files.Where(file => file.Ending == ".skeleton.json"))
+            FigureJson.Parse<SkeletonData>(skeleton.ReadText());
+    }
+
     static AssetBundle Embedded(string prefix) => AssetBundle.FromAssembly(typeof(BuiltInResources).Assembly, prefix);
 
     static IEnumerable<BaseResourceData> Describe(AssetFile file) =>
