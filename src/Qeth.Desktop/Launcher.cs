@@ -80,6 +80,7 @@ static class Launcher
             () => JsonMetadata.Prepare(JsonSerializerOptions.Web, typeof(BuildSettings)),
             StartUpWire.Prepare,
             StartUpDocuments.PrepareAssets,
+            BuiltInResources.PrepareToRead,
             GameTypes.Prepare,
         ];
         foreach (var preparation in preparations)

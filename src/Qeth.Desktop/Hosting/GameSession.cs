@@ -26,15 +26,20 @@ sealed class GameSession : IDisposable
     public GameSession(GameSetup setup)
     {
         dataFolder = setup.Data.Root;
+        var build = BuildSettingsFile.Load();
+        var contentHost = setup.ContentHost ?? build.ContentHost;
+        // Kestrel takes longer to listen than the scene takes to be made, so the backend opens on a thread of its own
+        // meanwhile. It tells of errors only once the game asks it something, when the scene is there.
+        var opening =
+            contentHost == ""
+                ? Task.Factory.StartNew(() => StartBackend(setup), TaskCreationOptions.LongRunning)
+                : null;
         log = new LogFile(setup.Data.LogFile, setup.Clock);
         Scene = new Scene(setup.Clock, setup.Seed);
         Scene.Logged += log.Write;
         Scene.Logged += setup.OnLog;
-
-        var build = BuildSettingsFile.Load();
-        var contentHost = setup.ContentHost ?? build.ContentHost;
-        if (contentHost == "")
-            contentHost = (Backend = StartBackend(setup)).Address;
+        if (opening is not null)
+            contentHost = (Backend = opening.GetAwaiter().GetResult()).Address;
         build = build with
         {
             ContentHost = contentHost.TrimEnd('/'),

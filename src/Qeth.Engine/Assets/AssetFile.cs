@@ -25,21 +25,23 @@ public sealed class AssetFile(string fileName, Func<Stream> open)
     /// Learns on a spare core how to read these records. The first read of a type otherwise spends tens of
     /// milliseconds on reflection and compiling, in the frame of the screen that needs it.
     /// </summary>
-    public static void PrepareToRead(IEnumerable<Type> records) =>
-        Task.Run(() =>
+    public static void PrepareToRead(IEnumerable<Type> records) => Task.Run(() => LearnToRead(records));
+
+    /// <summary>As <see cref="PrepareToRead"/>, on the caller's thread.</summary>
+    public static void LearnToRead(IEnumerable<Type> records)
+    {
+        foreach (var record in records)
         {
-            foreach (var record in records)
+            // Reading an example compiles the readers of its fields as well. One that cannot be read says so when it
+            // is read.
+            try
             {
-                // Reading an example compiles the readers of its fields as well. One that cannot be read says so
-                // when it is read.
-                try
-                {
-                    JsonSerializer.Deserialize(Example(record, 0)?.ToJsonString() ?? "null", record, JsonOptions);
-                }
-                catch (Exception error)
-                    when (error is JsonException or NotSupportedException or InvalidOperationException) { }
+                JsonSerializer.Deserialize(Example(record, 0)?.ToJsonString() ?? "null", record, JsonOptions);
             }
-        });
+            catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException)
+            { }
+        }
+    }
 
     // A record with one element in every list, nested as deep as design records go.
     static JsonNode? Example(Type type, int depth)

@@ -35,6 +35,7 @@ sealed partial class StaticContent
             ab_group_config = GroupConfig(),
         };
         dialogs.AddTo(Tables);
+        WriteEachTableOnce(Tables);
         Answer = JsonSerializer.SerializeToUtf8Bytes(
             new ServerResponse<SRIStaticData> { status_code = 200, items = [Tables] },
             WireJson.Options
@@ -47,6 +48,15 @@ sealed partial class StaticContent
     /// <summary>The whole body of the answer to "api/content/".</summary>
     public byte[] Answer { get; }
     public string Version { get; }
+
+    // The first write of each kind of row costs many times what the whole answer does once the writer knows them all,
+    // and every start waits for it. Each table is written once on a core of its own, so that the answer is then written
+    // at full speed; what they write is dropped.
+    static void WriteEachTableOnce(SRIStaticData tables) =>
+        Parallel.ForEach(
+            typeof(SRIStaticData).GetFields(),
+            table => JsonSerializer.SerializeToUtf8Bytes(table.GetValue(tables), table.FieldType, WireJson.Options)
+        );
 
     SRIStaticDataMainBalance MainBalance()
     {

@@ -34,12 +34,13 @@ public partial class MainInterface
     void StartLoading(bool isReload)
     {
         CachedContent.ReadAhead();
+        // The configuration is asked for first, and comes while the splash screen is made.
+        RunStep(LoadConfig());
         LocalizationManager.Instance.Init();
         UIManager.Instance.Init(isReload);
         UIManager.Instance.ShowWindow<UISplashScreenController>(
             new SplashScreenData { type = SplashScreenType.Text, text = Locale.Get("loading_profile") }
         );
-        RunStep(LoadConfig());
     }
 
     // A reload can begin while an earlier start-up is still loading; only one of them may reach the first screen.

@@ -46,6 +46,23 @@ public sealed class BuiltInResources
         return catalogue;
     }
 
+    /// <summary>
+    /// Learns how to read the built-in files that the first screen reads: the sounds and effects that
+    /// <see cref="Catalogue"/> lists, the skeleton of the figures on the map, and the splash screen's music. A host can
+    /// have that done on a spare core.
+    /// </summary>
+    public static void PrepareToRead()
+    {
+        AssetFile.LearnToRead([typeof(Playable<SoundResourceData>), typeof(Playable<VisualEffectResourceData>)]);
+        // Figures and scores have readers of their own, and reading each file once teaches them all. What is read is
+        // dropped: the scene reads its own.
+        var files = Embedded("assets/").Files.ToList();
+        foreach (var skeleton in files.Where(file => file.Ending == ".skeleton.json"))
+            FigureJson.Parse<SkeletonData>(skeleton.ReadText());
+        foreach (var sound in files.Where(file => file.Ending == ".sound.json"))
+            AudioClip.Parse(sound.ReadText());
+    }
+
     static AssetBundle Embedded(string prefix) => AssetBundle.FromAssembly(typeof(BuiltInResources).Assembly, prefix);
 
     static IEnumerable<BaseResourceData> Describe(AssetFile file) =>
