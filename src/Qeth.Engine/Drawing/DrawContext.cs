@@ -11,6 +11,9 @@ public readonly struct DrawContext
     readonly Matrix3x2 matrix;
     readonly float screenScale;
 
+    // Set for a context that paints on another core, with pictures that were awaited on the scene's thread.
+    Brush? OwnBrush { get; init; }
+
     /// <summary>Set when the context paints into a bitmap that a node keeps.</summary>
     internal SKSurface? Surface { get; private init; }
 
@@ -59,7 +62,7 @@ public readonly struct DrawContext
 
     /// <summary>The same context with <paramref name="transform"/> applied to what is drawn: a bone, a particle.</summary>
     public DrawContext Transformed(in Matrix3x2 transform) =>
-        new(canvas, renderer, transform * matrix, Size, Alpha, screenScale);
+        new(canvas, renderer, transform * matrix, Size, Alpha, screenScale) { OwnBrush = OwnBrush };
 
     /// <summary>Whether this drawing only orders rasters, and paints nothing.</summary>
     internal bool IsRehearsal => renderer.IsLookingAhead;
@@ -81,6 +84,18 @@ public readonly struct DrawContext
             Surface = surface,
         };
 
+    /// <summary>
+    /// The same context painting, on another core, into a canvas whose top left corner lies at <paramref name="corner"/>,
+    /// with a brush of its own. Its rasters must have been awaited.
+    /// </summary>
+    internal DrawContext Elsewhere(SKCanvas into, SKPointI corner, Brush brush) =>
+        new(into, renderer, matrix * Matrix3x2.CreateTranslation(-corner.X, -corner.Y), Size, Alpha, screenScale)
+        {
+            OwnBrush = brush,
+        };
+
+    Brush Brush => OwnBrush ?? renderer.Brush;
+
     /// <summary>Copies a bitmap pixel for pixel, with its top left corner at those pixels of the canvas.</summary>
     internal void CopyPixels(SKImage image, SKPointI corner)
     {
@@ -96,7 +111,7 @@ public readonly struct DrawContext
     {
         if (!AwaitRasters())
             return;
-        var paint = renderer.Brush.Tinting(tint.WithAlpha(tint.A * Alpha));
+        var paint = Brush.Tinting(tint.WithAlpha(tint.A * Alpha));
         if (CopiesPixels(image, area))
         {
             var corner = Vector2.Transform(new Vector2(area.Left, area.Top), matrix);
@@ -121,7 +136,7 @@ public readonly struct DrawContext
     {
         if (!AwaitRasters())
             return;
-        var paint = renderer.Brush.Shading(shader, tint.WithAlpha(tint.A * Alpha));
+        var paint = Brush.Shading(shader, tint.WithAlpha(tint.A * Alpha));
         var drawn = Canvas;
         drawn.Translate(area.Left, area.Top);
         drawn.Scale(area.Width / image.Width, area.Height / image.Height);
@@ -143,7 +158,7 @@ public readonly struct DrawContext
 
     public void FillRect(SKRect area, Color color, float cornerRadius = 0)
     {
-        var paint = renderer.Brush.Filling(color.WithAlpha(color.A * Alpha));
+        var paint = Brush.Filling(color.WithAlpha(color.A * Alpha));
         if (cornerRadius <= 0)
             Canvas.DrawRect(area, paint);
         else
@@ -158,11 +173,11 @@ public readonly struct DrawContext
     {
         using SKRoundRect edge = new(outer, outerRadius),
             hole = new(inner, innerRadius);
-        Canvas.DrawRoundRectDifference(edge, hole, renderer.Brush.Filling(color.WithAlpha(color.A * Alpha)));
+        Canvas.DrawRoundRectDifference(edge, hole, Brush.Filling(color.WithAlpha(color.A * Alpha)));
     }
 
     /// <summary>Call between ordering rasters and drawing them. False when there is no need to draw.</summary>
-    internal bool AwaitRasters() => renderer.AwaitRasters();
+    internal bool AwaitRasters() => OwnBrush is not null || renderer.AwaitRasters();
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

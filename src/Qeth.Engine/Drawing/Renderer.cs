@@ -23,6 +23,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     readonly List<(int First, int End, int Nodes)> stillRuns = [];
     readonly SKRoundRect rounded = new();
     readonly SKNoDrawCanvas nowhere = new(1, 1);
+    readonly ParticleBands bands = new();
     Matrix3x2 worldToPixels;
     SKPoint corner;
     float scale;
@@ -232,9 +233,50 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
                 canvas.Save();
                 Clip(canvas, mask = item.Mask);
             }
+            if (item.Node is ParticleSystem && PaintedInBands(canvas, within, to))
+                continue;
             DrawNode(item, canvas);
         }
         canvas.RestoreToCount(unmasked);
+    }
+
+    /// <summary>
+    /// Paints the run of particle systems that starts at the current place, such as a board's bursts, on several cores,
+    /// and moves on to its last. False for a run too short to share.
+    /// </summary>
+    bool PaintedInBands(SKCanvas canvas, Rect within, int to)
+    {
+        var items = list.Items;
+        var (first, end, systems) = (current, current, 0);
+        // Each burst is a system in a node of its own, which paints nothing.
+        for (; end < to && items[end].Mask == items[first].Mask; end++)
+        {
+            if (items[end].Node is ParticleSystem)
+                systems++;
+            else if (items[end].Paints)
+                break;
+        }
+        if (systems < ParticleBands.LeastSystems || !ParticleBands.CanPaintOn(canvas))
+            return false;
+        for (current = first; current < end; current++)
+        {
+            ref readonly var item = ref items[current];
+            if (item.Node is not ParticleSystem system || !item.Paints || item.Area.Intersect(within).IsEmpty)
+                continue;
+            var context = ContextOf(item, canvas);
+            try
+            {
+                if (system.PrepareToPaint(context))
+                    bands.Add(system, context);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        bands.Paint(canvas);
+        current = end - 1;
+        return true;
     }
 
     /// <summary>
@@ -259,6 +301,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     public void Dispose()
     {
         Brush.Dispose();
+        bands.Dispose();
         rounded.Dispose();
         nowhere.Dispose();
         still.Dispose();
@@ -266,13 +309,18 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             layer.Dispose();
     }
 
-    void DrawNode(in DisplayList.Item item, SKCanvas canvas)
+    DrawContext ContextOf(in DisplayList.Item item, SKCanvas canvas)
     {
         var rect = item.Node.ArrangedRect;
         var matrix = FromTopLeft(rect) * item.World * worldToPixels;
+        return new DrawContext(canvas, this, matrix, rect.Size, Math.Min(1, item.Alpha), scale);
+    }
+
+    void DrawNode(in DisplayList.Item item, SKCanvas canvas)
+    {
         try
         {
-            item.Node.OnDraw(new DrawContext(canvas, this, matrix, rect.Size, Math.Min(1, item.Alpha), scale));
+            item.Node.OnDraw(ContextOf(item, canvas));
         }
         catch (Exception exception)
         {

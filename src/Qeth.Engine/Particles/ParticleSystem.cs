@@ -9,6 +9,9 @@ public sealed class ParticleSystem : Graphic
     static readonly SKRect Unit = SKRect.Create(-0.5f, -0.5f, 1, 1);
 
     readonly (Emitter Emitter, Sprite? Sprite, Color[] Colors)[] layers;
+
+    // Each layer's pictures for this frame, one for each of its colours.
+    readonly SKImage?[][] pictures;
     readonly float lifetime;
     readonly int seed;
     float age;
@@ -24,6 +27,9 @@ public sealed class ParticleSystem : Graphic
             layers[i] = (emitter, findSprite(emitter.Sprite), Array.ConvertAll(emitter.Colors, Color.FromHex));
             lifetime = MathF.Max(lifetime, emitter.Rate > 0 ? float.PositiveInfinity : emitter.Life.Most);
         }
+        pictures = new SKImage?[layers.Length][];
+        for (var i = 0; i < layers.Length; i++)
+            pictures[i] = new SKImage?[Math.Max(1, layers[i].Colors.Length)];
         this.seed = seed;
     }
 
@@ -57,20 +63,41 @@ public sealed class ParticleSystem : Graphic
 
     protected internal override void OnDraw(in DrawContext context)
     {
+        if (PrepareToPaint(context))
+            Paint(context);
+    }
+
+    /// <summary>Has this frame's pictures painted and finds them; false when there is nothing to paint now.</summary>
+    internal bool PrepareToPaint(in DrawContext context)
+    {
         // Every picture is ordered before any is awaited, as awaiting draws the rest of the frame ahead.
         for (var i = 0; i < layers.Length; i++)
-            OrderRasters(context, i);
+            FindPictures(context, i);
         if (!context.AwaitRasters())
-            return;
-        var batch = ParticleBatch.Shared;
+            return false;
         for (var i = 0; i < layers.Length; i++)
-            DrawLayer(context, i, batch);
+            FindPictures(context, i);
+        return true;
+    }
+
+    /// <summary>
+    /// Paints the particles with the pictures that <see cref="PrepareToPaint"/> found. It reads nothing else of the
+    /// scene, so systems may be painted on several cores at once.
+    /// </summary>
+    internal void Paint(in DrawContext context)
+    {
+        var batch = ParticleBatch.Shared;
+        var shown = context.Canvas.DeviceClipBounds;
+        for (var i = 0; i < layers.Length; i++)
+            DrawLayer(context, i, batch, shown);
         batch.Flush(context);
     }
 
-    void OrderRasters(in DrawContext context, int layer)
+    void FindPictures(in DrawContext context, int layer)
     {
         var (emitter, sprite, colors) = layers[layer];
+        var found = pictures[layer];
+        found.AsSpan().Clear();
         if (sprite is null)
             return;
         var (first, end) = emitter.Candidates(age);
@@ -78,32 +105,34 @@ public sealed class ParticleSystem : Graphic
             return;
         var pixels = Pixels(context, emitter);
         if (colors.Length == 0)
-            Scene.Rasters.Get(sprite, pixels, pixels, dye: OwnColor(emitter, Color));
-        foreach (var color in colors)
-            Scene.Rasters.Get(sprite, pixels, pixels, dye: color);
+            found[0] = Scene.Rasters.Get(sprite, pixels, pixels, dye: OwnColor(emitter, Color));
+        for (var shade = 0; shade < colors.Length; shade++)
+            found[shade] = Scene.Rasters.Get(sprite, pixels, pixels, dye: colors[shade]);
     }
 
-    void DrawLayer(in DrawContext context, int layer, ParticleBatch batch)
+    void DrawLayer(in DrawContext context, int layer, ParticleBatch batch, SKRectI shown)
     {
         var (emitter, sprite, colors) = layers[layer];
         if (sprite is null)
             return;
-
-        var pixels = Pixels(context, emitter);
         var ownColor = OwnColor(emitter, Color);
         var (first, end) = emitter.Candidates(age);
         // A lone particle gains nothing from a batch, and one that tumbles is not square.
         var batches = end - first > 1 && emitter.Flutter == 0;
         var centre = context.Size / 2;
+        var pixelsPerUnit = MathF.Sqrt(Math.Abs(context.Matrix.GetDeterminant()));
         for (var number = first; number < end; number++)
         {
             if (emitter.ParticleAt(number, age, seed * layers.Length + layer) is not { } particle)
                 continue;
             var color = colors.Length > 0 ? colors[particle.Shade] : ownColor;
-            var image = Scene.Rasters.Get(sprite, pixels, pixels, dye: color);
+            if (pictures[layer][colors.Length > 0 ? particle.Shade : 0] is not { } image)
+                continue;
             var tint = Color.White.WithAlpha(color.A * particle.Opacity);
             // A particle that has all but faded out paints nothing.
             if (tint.WithAlpha(tint.A * context.Alpha).ToSkia() is not { Alpha: > 0 } shade)
+                continue;
+            if (!IsShown(particle, centre, context.Matrix, pixelsPerUnit, shown))
                 continue;
             var placement = Placement(particle, centre);
             var placed = context.Transformed(placement);
@@ -117,6 +146,20 @@ public sealed class ParticleSystem : Graphic
                 batch.DrawAlone(placed, image, Unit, tint);
             }
         }
+    }
+
+    // Whether any of a particle's square, however turned, lies within those pixels of the canvas.
+    static bool IsShown(in Particle particle, Vector2 centre, in Matrix3x2 toPixels, float pixelsPerUnit, SKRectI shown)
+    {
+        var middle = Vector2.Transform(
+            new Vector2(centre.X + particle.Position.X, centre.Y - particle.Position.Y),
+            toPixels
+        );
+        var reach = MathF.Max(Math.Abs(particle.Size.X), Math.Abs(particle.Size.Y)) * 0.71f * pixelsPerUnit + 1;
+        return middle.X + reach >= shown.Left
+            && middle.X - reach <= shown.Right
+            && middle.Y + reach >= shown.Top
+            && middle.Y - reach <= shown.Bottom;
     }
 
     static int Pixels(in DrawContext context, Emitter emitter) =>

@@ -63,28 +63,49 @@ public class ParticleSystemTests : SceneTest
         Assert.Empty(Exceptions);
     }
 
-    // However a particle is drawn, gathered with others in one call or alone within the outline of its ink, it must
-    // look as it does drawn by itself: placed, turned, shrunk and faded alike, with the clear margin of its picture
-    // left out.
+    // However a particle is drawn, gathered with others in one call, alone within the outline of its ink, or in bands
+    // of rows on several cores with the bursts of a whole board, it must look as it does drawn by itself: placed,
+    // turned, shrunk and faded alike, with the clear margin of its picture left out.
     [Theory]
-    [InlineData("a burst of shards")]
-    [InlineData("lone turning rays")]
-    public void ParticlesLookAsDrawnOneByOne(string particles)
+    [InlineData("a burst of shards", 1)]
+    [InlineData("lone turning rays", 1)]
+    [InlineData("a board of bursts", 12)]
+    public void ParticlesLookAsDrawnOneByOne(string particles, int systems)
     {
-        var (sprite, emitter) = particles == "a burst of shards" ? Shards() : Rays();
+        var (sprite, emitter) = particles == "lone turning rays" ? Rays() : Shards();
         using SKSurface together = SKSurface.Create(new SKImageInfo(200, 300)),
             oneByOne = SKSurface.Create(new SKImageInfo(200, 300));
         const float Faded = 0.8f;
-        var system = Root.Add(new ParticleSystem([emitter], _ => sprite, seed: 3) { Size = new(800, 1200) });
-        var reference = Root.Add(new OneByOne(emitter, sprite, seed: 3) { Size = new(800, 1200) });
+        // Bursts in a grid, overlapping their neighbours.
+        Node Placed(Node burst, int number) =>
+            Root.Add(
+                burst.With(node =>
+                    (node.Size, node.X, node.Y) = (new(800, 1200), number % 3 * 120 - 120, number / 3 * 150 - 225)
+                )
+            );
+        var drawnTogether = Enumerable
+            .Range(0, systems)
+            .Select(number => Placed(new ParticleSystem([emitter], _ => sprite, seed: 3 + number), number))
+            .ToList();
+        var drawnOneByOne = Enumerable
+            .Range(0, systems)
+            .Select(number => Placed(new OneByOne(emitter, sprite, seed: 3 + number), number))
+            .ToList();
 
         for (var frame = 0; frame < 30; frame++)
         {
             Step();
-            foreach (var (drawn, surface) in new (Node, SKSurface)[] { (system, together), (reference, oneByOne) })
+            foreach (
+                var (shown, hidden, surface) in new[]
+                {
+                    (drawnTogether, drawnOneByOne, together),
+                    (drawnOneByOne, drawnTogether, oneByOne),
+                }
+            )
             {
-                // Hidden by its opacity, which lets it age.
-                (system.Alpha, reference.Alpha) = drawn == system ? (Faded, 0f) : (0f, Faded);
+                // Hidden by their opacity, which lets them age.
+                shown.ForEach(node => node.Alpha = Faded);
+                hidden.ForEach(node => node.Alpha = 0);
                 surface.Canvas.Clear();
                 Scene.Draw(surface.Canvas, Scale);
             }
