@@ -7,25 +7,10 @@ namespace Qeth.Engine;
 sealed class InkBounds
 {
     // More than the pictures of the bursts on one board, in all its colours.
-    const int Kept = 32;
-
-    readonly SKImage?[] images = new SKImage?[Kept];
-    readonly SKRect[] bounds = new SKRect[Kept];
-    int next;
+    readonly LatelyDrawn<SKImage, SKRect> found = new(32, Find);
 
     /// <summary>Empty for a picture with no ink at all.</summary>
-    public SKRect Of(SKImage image)
-    {
-        for (var i = 0; i < Kept; i++)
-        {
-            if (images[i] == image)
-                return bounds[i];
-        }
-        (images[next], bounds[next]) = (image, Find(image));
-        var found = bounds[next];
-        next = (next + 1) % Kept;
-        return found;
-    }
+    public SKRect Of(SKImage image) => found.Of(image);
 
     static SKRect Find(SKImage image)
     {

@@ -16,8 +16,6 @@ sealed class OutlinedPictures
 
     sealed class Outlined(SKImage image, SKSamplingOptions sampling, Task<SKPath?> outline) : IDisposable
     {
-        public SKImage Image => image;
-        public SKSamplingOptions Sampling => sampling;
         public SKShader Shader { get; } = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
 
         /// <summary>None while it is being found, and for a picture whose ink fills most of its square.</summary>
@@ -30,26 +28,16 @@ sealed class OutlinedPictures
         }
     }
 
-    readonly Outlined?[] kept = new Outlined?[Kept];
-    int next;
+    readonly LatelyDrawn<(SKImage Image, SKSamplingOptions Sampling), Outlined> kept = new(
+        Kept,
+        picture => new Outlined(picture.Image, picture.Sampling, FindOutline(picture.Image)),
+        outlined => outlined.Dispose()
+    );
 
     public (SKPath Outline, SKShader Shader)? Of(SKImage image, SKSamplingOptions sampling) =>
-        image.Width * image.Height >= LeastPixels && Find(image, sampling) is { Outline: { } outline } found
+        image.Width * image.Height >= LeastPixels && kept.Of((image, sampling)) is { Outline: { } outline } found
             ? (outline, found.Shader)
             : null;
-
-    Outlined Find(SKImage image, SKSamplingOptions sampling)
-    {
-        foreach (var outlined in kept)
-        {
-            if (outlined is not null && outlined.Image == image && outlined.Sampling.Equals(sampling))
-                return outlined;
-        }
-        kept[next]?.Dispose();
-        var made = kept[next] = new Outlined(image, sampling, FindOutline(image));
-        next = (next + 1) % Kept;
-        return made;
-    }
 
     static Task<SKPath?> FindOutline(SKImage image)
     {
