@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Qeth.Backend.Storage;
 
@@ -8,7 +9,11 @@ sealed class PlayerRecords(Database database, int playerId, DateTime now) : IPla
     public const int MaxAnalyticsEvents = 2_000;
     const int MaxMail = 200;
 
-    public static readonly JsonSerializerOptions StateJson = new() { IncludeFields = true };
+    public static readonly JsonSerializerOptions StateJson = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { JsonMetadata.EnumerationsAsNumbers } },
+    };
 
     readonly Credentials credentials = new(database);
     string? storedState;

@@ -25,7 +25,10 @@ public static class WireJson
             // The documents are never embedded in a web page, so texts may stay readable.
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             Converters = { new UtcDateTimeConverter() },
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ApplyWireRules } },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver
+            {
+                Modifiers = { JsonMetadata.EnumerationsAsNumbers, ApplyWireRules },
+            },
         };
         options.MakeReadOnly();
         return options;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Qeth.Protocol;
 
 namespace Qeth.Tests.Wire;
@@ -29,6 +30,37 @@ public class WireJsonTests
     [InlineData(typeof(SRICompleteDialog), """{"soft":5}""")]
     public void Every_key_of_a_document_survives_reading_and_writing(Type record, string json) =>
         JsonAssert.Same(json, WireJson.Serialize(JsonSerializer.Deserialize(json, record, WireJson.Options)));
+
+    [Theory]
+    [InlineData("""{"first":1,"Price":2,"kind":5,"spare":null}""", ItemType.Outfit, null, CurrencyType.Ads)]
+    [InlineData(
+        """{"first":0,"Price":0,"kind":42,"spare":3}""",
+        (ItemType)42,
+        ItemType.HardCurrency,
+        CurrencyType.Soft
+    )]
+    public void An_enumeration_goes_as_its_number(string json, ItemType kind, ItemType? spare, CurrencyType price)
+    {
+        var stocked = WireJson.Deserialize<Stocked>(json)!;
+
+        Assert.Equal((kind, spare, price), (stocked.kind, stocked.spare, stocked.Price));
+        Assert.Equal(json, WireJson.Serialize(stocked));
+        Assert.Equal("""{"currency":1,"amount":5}""", WireJson.Serialize(new Priced(CurrencyType.Hard, 5)));
+        Assert.Equal(new Priced(CurrencyType.Ads, 3), WireJson.Deserialize<Priced>("""{"currency":2,"amount":3}"""));
+        Assert.Throws<JsonException>(() => WireJson.Deserialize<Stocked>("""{"kind":"Outfit"}"""));
+    }
+
+    public sealed record Stocked
+    {
+        public ItemType kind;
+        public ItemType? spare;
+        public CurrencyType Price { get; init; }
+
+        [JsonPropertyOrder(-1)]
+        public ShopPackType first;
+    }
+
+    public sealed record Priced(CurrencyType currency, int amount);
 
     [Fact]
     public void A_table_keeps_the_order_of_its_rows_through_the_cache()
