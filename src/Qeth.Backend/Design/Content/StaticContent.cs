@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -11,29 +12,29 @@ sealed partial class StaticContent
     public StaticContent(GameDesign design, DialogTables dialogs)
     {
         this.design = design;
-        Tables = new SRIStaticData
-        {
-            message = new(design.Photos.Where(photo => photo.HasMessage).Select(Message), row => row.id),
-            photo = new(design.Photos.Select(Photo), row => row.id),
-            gem = new(design.Match.Gems.Select(Gem), row => row.id),
-            skill = new(design.Match.Skills.Select(Skill), row => row.id),
-            item = new(design.Items.Select(Item), row => row.id),
-            zone = new(design.Zones.Select(Zone), row => (int)row.id),
-            girl = design.Girls.ToTable(girl => girl.Id, Girl),
-            main_balance = { [1] = MainBalance() },
-            kirvane_level = design.Match.SparkLevels.Select(SparkLevel).Numbered(),
-            quest = new(design.Quests.All.Select(Quest), row => row.id),
-            shop_pack = new(design.Shop.Packs.Select(Pack), row => row.id),
-            promo = new(design.Shop.Promos.Select(Promo), row => row.id),
-            events = new([Season()], row => row.id),
-            daily_rewards = design.Rewards.Calendar.Select(CalendarDay).Numbered(),
-            gacha_rewards = design.Rewards.Gacha.Prizes.ToTable(design.Rewards.Gacha.IdOf, GachaPrize),
-            puzzle_event = new() { [design.Events.Puzzle.Id] = Puzzle() },
-            dungeon_event = new() { [design.Events.Dungeon.Id] = Dungeon() },
-            cross_promo = new([CrossPromo()], row => row.id),
-            borrow_girl_event = new([Guest()], row => row.id),
-            ab_group_config = GroupConfig(),
-        };
+        var tables = Tables = new SRIStaticData();
+        MakeSideBySide(
+            () => tables.message = new(design.Photos.Where(photo => photo.HasMessage).Select(Message), row => row.id),
+            () => tables.photo = new(design.Photos.Select(Photo), row => row.id),
+            () => tables.gem = new(design.Match.Gems.Select(Gem), row => row.id),
+            () => tables.skill = new(design.Match.Skills.Select(Skill), row => row.id),
+            () => tables.item = new(design.Items.Select(Item), row => row.id),
+            () => tables.zone = new(design.Zones.Select(Zone), row => (int)row.id),
+            () => tables.girl = design.Girls.ToTable(girl => girl.Id, Girl),
+            () => tables.main_balance[1] = MainBalance(),
+            () => tables.kirvane_level = design.Match.SparkLevels.Select(SparkLevel).Numbered(),
+            () => tables.quest = new(design.Quests.All.Select(Quest), row => row.id),
+            () => tables.shop_pack = new(design.Shop.Packs.Select(Pack), row => row.id),
+            () => tables.promo = new(design.Shop.Promos.Select(Promo), row => row.id),
+            () => tables.events = new([Season()], row => row.id),
+            () => tables.daily_rewards = design.Rewards.Calendar.Select(CalendarDay).Numbered(),
+            () => tables.gacha_rewards = design.Rewards.Gacha.Prizes.ToTable(design.Rewards.Gacha.IdOf, GachaPrize),
+            () => tables.puzzle_event = new() { [design.Events.Puzzle.Id] = Puzzle() },
+            () => tables.dungeon_event = new() { [design.Events.Dungeon.Id] = Dungeon() },
+            () => tables.cross_promo = new([CrossPromo()], row => row.id),
+            () => tables.borrow_girl_event = new([Guest()], row => row.id),
+            () => tables.ab_group_config = GroupConfig()
+        );
         dialogs.AddTo(Tables);
         WriteEachTableOnce(Tables);
         Answer = JsonSerializer.SerializeToUtf8Bytes(
@@ -48,6 +49,21 @@ sealed partial class StaticContent
     /// <summary>The whole body of the answer to "api/content/".</summary>
     public byte[] Answer { get; }
     public string Version { get; }
+
+    // The first row of each kind costs many times what the rest of its table does, and every start waits for the
+    // tables, so each is made on a core of its own. Of several failures, the one told is the first in this order.
+    static void MakeSideBySide(params Action[] tables)
+    {
+        var making = tables.Select(table => Task.Run(table)).ToArray();
+        try
+        {
+            Task.WaitAll(making);
+        }
+        catch (AggregateException)
+        {
+            ExceptionDispatchInfo.Throw(making.First(table => table.IsFaulted).Exception!.InnerException!);
+        }
+    }
 
     // The first write of each kind of row costs many times what the whole answer does once the writer knows them all,
     // and every start waits for it. Each table is written once on a core of its own, so that the answer is then written

@@ -28,6 +28,12 @@ public class DesignTests
         Assert.Contains(named, error.Message, StringComparison.OrdinalIgnoreCase);
     }
 
+    // The content's loader names the folder for an ArgumentException; the tables are made side by side, and an exception
+    // that wrapped it would escape as a crash instead.
+    [Fact]
+    public void A_table_that_repeats_an_id_fails_as_the_table_itself_does() =>
+        Assert.Throws<ArgumentException>(() => VersionWith("items.json", "\"id\": 12,", "\"id\": 11,"));
+
     [Fact]
     public void The_design_asks_only_for_what_the_game_can_predict_and_the_player_can_get()
     {
