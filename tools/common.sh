@@ -22,6 +22,15 @@ publish() {
   quietly publish "$1" -o "$2" -p:PublishReadyToRun=true 2>/dev/null || quietly publish "$1" -o "$2"
 }
 
+# Builds the game into a folder as one native program, which starts in half the time of the machine code above. That
+# takes the native compiler from the package feed and a C toolchain; where either is missing, the build above goes there.
+publish_game() {
+  local linker=()
+  command -v clang >/dev/null || linker=(-p:CppCompilerAndLinker=gcc)
+  rm -rf "$2"
+  quietly publish "$1" -o "$2" -p:PublishAot=true "${linker[@]}" 2>/dev/null || publish "$1" "$2"
+}
+
 quietly() {
   local output
   output=$(dotnet "$@" -c Release -v quiet --nologo 2>&1) && return

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Qeth.Game.Services;
 
 namespace Qeth.Desktop;
@@ -11,7 +12,12 @@ static class BuildSettingsFile
     public static BuildSettings Load()
     {
         using var file = typeof(BuildSettingsFile).Assembly.GetManifestResourceStream(Name)!;
-        return JsonSerializer.Deserialize<BuildSettings>(file, JsonSerializerOptions.Web)
+        return JsonSerializer.Deserialize(file, BuildSettingsJson.Default.BuildSettings)
             ?? throw new InvalidDataException($"{Name} is empty.");
     }
 }
+
+/// <summary>Written as web JSON: keys in camel case, in any case when read.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(BuildSettings))]
+partial class BuildSettingsJson : JsonSerializerContext;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
-using System.Text.Json;
 using Qeth.Backend;
 using Qeth.Desktop.StandIns;
 using Qeth.Engine;
@@ -77,7 +76,7 @@ static class Launcher
     {
         Action[] preparations =
         [
-            () => JsonMetadata.Prepare(JsonSerializerOptions.Web, typeof(BuildSettings)),
+            () => JsonMetadata.Prepare(BuildSettingsJson.Default.Options, typeof(BuildSettings)),
             StartUpWire.Prepare,
             StartUpDocuments.PrepareAssets,
             BuiltInResources.PrepareToRead,

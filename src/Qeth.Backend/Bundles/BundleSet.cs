@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Qeth.Backend;
 
@@ -23,7 +24,12 @@ public sealed class BundleSet
         this.bundles = bundles;
         Names = [.. bundles.Keys.Order(StringComparer.Ordinal)];
         var hashes = Names.ToDictionary(name => name, name => Convert.ToHexStringLower(SHA256.HashData(bundles[name])));
-        bundles[PlatformBundle] = Zip([("assetbundlemanifest.json", JsonSerializer.SerializeToUtf8Bytes(hashes))]);
+        bundles[PlatformBundle] = Zip([
+            (
+                "assetbundlemanifest.json",
+                JsonSerializer.SerializeToUtf8Bytes(hashes, ManifestJson.Default.DictionaryStringString)
+            ),
+        ]);
     }
 
     /// <summary>The bundles that the manifest lists.</summary>
@@ -63,3 +69,7 @@ public sealed class BundleSet
         return buffer.ToArray();
     }
 }
+
+/// <summary>The manifest: the hash of each bundle by its name.</summary>
+[JsonSerializable(typeof(Dictionary<string, string>))]
+partial class ManifestJson : JsonSerializerContext;

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -43,11 +44,11 @@ static class ResourceCatalogue
             ["SoundsGroups"] = new JsonArray(new JsonObject { ["GroupTitle"] = "all", ["SoundResources"] = sounds }),
             ["VisualEffects"] = effects,
         };
-        return JsonSerializer.SerializeToUtf8Bytes(catalogue);
+        return Encoding.UTF8.GetBytes(catalogue.ToJsonString());
     }
 
     // How a sound or an effect is played stands in its own file, so that dropping the file in is all it takes.
-    static JsonObject WithPlayback(ContentAsset asset, string type)
+    static JsonNode WithPlayback(ContentAsset asset, string type)
     {
         var descriptor = Descriptor(asset, type);
         foreach (var (key, value) in Read(asset)["playback"]?.AsObject() ?? [])
@@ -55,11 +56,11 @@ static class ResourceCatalogue
         return descriptor;
     }
 
-    static JsonObject Descriptor(ContentAsset asset, string type) =>
+    static JsonNode Descriptor(ContentAsset asset, string type) =>
         Descriptor(asset.Id, asset.Place[..^asset.Ending.Length].Replace('/', '\\'), asset.Bundle, type);
 
-    static JsonObject Descriptor(string id, string path, string bundle, string type, string atlas = "") =>
-        new()
+    static JsonNode Descriptor(string id, string path, string bundle, string type, string atlas = "") =>
+        new JsonObject
         {
             ["Id"] = id,
             ["Path"] = path,

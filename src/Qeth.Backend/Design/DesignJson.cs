@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Qeth.Backend.Design;
 
-/// <summary>The records of the design files, described when the backend is compiled instead of at each start.</summary>
+/// <summary>The records of the design files, described when the backend is compiled instead of at each start. Enumerations go
+/// by name.</summary>
+[JsonSourceGenerationOptions(UseStringEnumConverter = true)]
 [JsonSerializable(typeof(List<ItemDesign>))]
 [JsonSerializable(typeof(GirlDesign))]
 [JsonSerializable(typeof(BalanceDesign))]

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Qeth.Backend.Design;
 
@@ -24,7 +25,7 @@ sealed class DesignReader
             AllowDuplicateProperties = false,
             RespectRequiredConstructorParameters = true,
             RespectNullableAnnotations = true,
-            Converters = { new JsonStringEnumConverter(), new ItemNameConverter(this), new PrizesConverter(this) },
+            Converters = { new ItemNameConverter(this), new PrizesConverter(this) },
             TypeInfoResolver = DesignJson.Default,
         };
     }
@@ -103,7 +104,8 @@ sealed class DesignReader
         try
         {
             var path = Path.Combine(folder, file);
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), options) ?? throw new JsonException("Empty.");
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T)))
+                ?? throw new JsonException("Empty.");
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

@@ -61,6 +61,6 @@ partial class Api
 
     static TItem ItemOf<TItem>(byte[] body)
         where TItem : class =>
-        JsonSerializer.Deserialize<ServerRequest<TItem>>(body, WireJson.Options)?.item
+        JsonSerializer.Deserialize(body, WireJson.Document<ServerRequest<TItem>>())?.item
         ?? throw new JsonException("The request has no item.");
 }

@@ -75,7 +75,7 @@ static class Actions
         new(
             (game, data) =>
                 data.ValueKind == JsonValueKind.Object
-                    ? rule(game, data.Deserialize<TData>(WireJson.Options)!)
+                    ? rule(game, data.Deserialize(WireJson.Document<TData>())!)
                     : throw new JsonException("The action has no data.")
         );
 

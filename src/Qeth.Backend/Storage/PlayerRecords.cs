@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
+using System.Text.Json.Serialization;
 
 namespace Qeth.Backend.Storage;
 
@@ -9,11 +9,7 @@ sealed class PlayerRecords(Database database, int playerId, DateTime now) : IPla
     public const int MaxAnalyticsEvents = 2_000;
     const int MaxMail = 200;
 
-    public static readonly JsonSerializerOptions StateJson = new()
-    {
-        IncludeFields = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { JsonMetadata.EnumerationsAsNumbers } },
-    };
+    public static JsonSerializerOptions StateJson => StoredProgress.Default.Options;
 
     readonly Credentials credentials = new(database);
     string? storedState;
@@ -26,7 +22,7 @@ sealed class PlayerRecords(Database database, int playerId, DateTime now) : IPla
         storedState = database.Scalar<string>("SELECT state FROM players WHERE id = $1", playerId);
         try
         {
-            return JsonSerializer.Deserialize<Player>(storedState ?? "", StateJson)!;
+            return JsonSerializer.Deserialize(storedState ?? "", StoredProgress.Default.Player)!;
         }
         catch (JsonException error)
         {
@@ -36,7 +32,7 @@ sealed class PlayerRecords(Database database, int playerId, DateTime now) : IPla
 
     public void Save(Player player)
     {
-        var state = JsonSerializer.Serialize(player, StateJson);
+        var state = JsonSerializer.Serialize(player, StoredProgress.Default.Player);
         if (state != storedState)
             database.Execute("UPDATE players SET state = $1 WHERE id = $2", state, playerId);
     }
@@ -70,3 +66,8 @@ sealed class PlayerRecords(Database database, int playerId, DateTime now) : IPla
         database.Execute($"DELETE FROM {table} WHERE id <= last_insert_rowid() - $1", maxRows);
     }
 }
+
+/// <summary>How a player's progress is stored: every field, enumerations as their numbers.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(Player))]
+partial class StoredProgress : JsonSerializerContext;

@@ -1,6 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Qeth.Engine;
@@ -8,6 +9,8 @@ namespace Qeth.Engine;
 /// <summary>One file of a bundle, not yet read.</summary>
 public sealed class AssetFile(string fileName, Func<Stream> open)
 {
+    static readonly AssetRecords Records = new();
+
     /// <summary>For JSON that people write: keys in any case, enumerations by name, comments allowed.</summary>
     public static JsonSerializerOptions JsonOptions { get; } =
         new()
@@ -16,10 +19,14 @@ public sealed class AssetFile(string fileName, Func<Stream> open)
             PropertyNameCaseInsensitive = true,
             AllowTrailingCommas = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
-            Converters = { new JsonStringEnumConverter() },
-            // Named, so that the records can be prepared before the first read.
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+            TypeInfoResolver = Records,
         };
+
+    /// <summary>
+    /// Adds the records that a library's asset files hold, described when it is built. A library tells them before it
+    /// reads its first asset; a record that no library has told fails to read as unsupported.
+    /// </summary>
+    public static void Describe(IJsonTypeInfoResolver records) => Records.Add(records);
 
     /// <summary>
     /// Learns on a spare core how to read these records. The first read of a type otherwise spends tens of
@@ -36,7 +43,10 @@ public sealed class AssetFile(string fileName, Func<Stream> open)
             // is read.
             try
             {
-                JsonSerializer.Deserialize(Example(record, 0)?.ToJsonString() ?? "null", record, JsonOptions);
+                JsonSerializer.Deserialize(
+                    Example(record, 0)?.ToJsonString() ?? "null",
+                    JsonOptions.GetTypeInfo(record)
+                );
             }
             catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException)
             { }
@@ -44,6 +54,11 @@ public sealed class AssetFile(string fileName, Func<Stream> open)
     }
 
     // A record with one element in every list, nested as deep as design records go.
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2067",
+        Justification = "Only value types are met here, and the records that hold them are the game's own, which a native build keeps whole."
+    )]
     static JsonNode? Example(Type type, int depth)
     {
         const int deepest = 6;
@@ -62,9 +77,8 @@ public sealed class AssetFile(string fileName, Func<Stream> open)
             },
             JsonTypeInfoKind.None when type == typeof(string) => "",
             JsonTypeInfoKind.None when type.IsValueType => JsonSerializer.SerializeToNode(
-                Activator.CreateInstance(type),
-                type,
-                JsonOptions
+                RuntimeHelpers.GetUninitializedObject(type),
+                info
             ),
             _ => null,
         };
@@ -86,7 +100,8 @@ public sealed class AssetFile(string fileName, Func<Stream> open)
         where T : class
     {
         using var stream = open();
-        return JsonSerializer.Deserialize<T>(stream, JsonOptions) ?? throw new JsonException($"{fileName} is null.");
+        return JsonSerializer.Deserialize(stream, (JsonTypeInfo<T>)JsonOptions.GetTypeInfo(typeof(T)))
+            ?? throw new JsonException($"{fileName} is null.");
     }
 
     public override string ToString() => fileName;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Qeth.Engine;
 
@@ -29,7 +30,7 @@ public sealed class AudioClip
     /// <exception cref="FormatException">A note, bar or instrument is wrong.</exception>
     public static AudioClip Parse(string json)
     {
-        var score = JsonSerializer.Deserialize<Score>(json, JsonSerializerOptions.Web) ?? new Score();
+        var score = JsonSerializer.Deserialize(json, ScoreJson.Default.Score) ?? new Score();
         if (score.Voice is { } voice)
             return new AudioClip(voice.Murmur(""), null, score.Reverb, voice);
 
@@ -40,3 +41,8 @@ public sealed class AudioClip
     /// <summary>The murmur of this voice for a line, the same every time. A clip that is no voice gives itself.</summary>
     public AudioClip Speak(string lineKey) => voice is null ? this : new AudioClip(voice.Murmur(lineKey), null, Reverb);
 }
+
+/// <summary>Scores are written as web JSON: keys in camel case, in any case when read.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(Score))]
+partial class ScoreJson : JsonSerializerContext;

@@ -18,8 +18,8 @@ public sealed record Emitter
 
     /// <summary>Particles per second for as long as the effect lives, in place of a burst.</summary>
     public float Rate { get; init; }
-    public Spread Life { get; init; } = 1;
-    public Spread Direction { get; init; } = new(0, 360);
+    public Spread Life { get; set; } = 1;
+    public Spread Direction { get; set; } = new(0, 360);
     public Spread Radius { get; init; }
     public Spread Speed { get; init; }
     public float Drag { get; init; }
@@ -28,17 +28,17 @@ public sealed record Emitter
 
     /// <summary>Tumbles per second, as of a falling scrap of paper.</summary>
     public float Flutter { get; init; }
-    public Spread Size { get; init; } = 32;
-    public float StartScale { get; init; } = 1;
-    public float EndScale { get; init; } = 1;
-    public float Opacity { get; init; } = 1;
+    public Spread Size { get; set; } = 32;
+    public float StartScale { get; set; } = 1;
+    public float EndScale { get; set; } = 1;
+    public float Opacity { get; set; } = 1;
 
     /// <summary>Shares of the particle's life.</summary>
     public float FadeIn { get; init; }
-    public float FadeOut { get; init; } = 0.4f;
+    public float FadeOut { get; set; } = 0.4f;
 
     /// <summary>Fixed colours to pick from. Without any, particles take the effect's colour.</summary>
-    public string[] Colors { get; init; } = [];
+    public string[] Colors { get; set; } = [];
 
     /// <summary>How far the effect's colour is moved towards white.</summary>
     public float Whiten { get; init; }

@@ -11,15 +11,19 @@ public readonly record struct Spread(float Least, float Most)
 
     public float At(float share) => float.Lerp(Least, Most, share);
 
-    sealed class Converter : JsonConverter<Spread>
+    public sealed class Converter : JsonConverter<Spread>
     {
         public override Spread Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             reader.TokenType == JsonTokenType.Number ? reader.GetSingle()
-            : JsonSerializer.Deserialize<float[]>(ref reader, options) is [var least, var most]
-                ? new Spread(least, most)
+            : JsonPair.Read(ref reader) is var (least, most) ? new Spread(least, most)
             : throw new JsonException("Expected a number or [least, most].");
 
-        public override void Write(Utf8JsonWriter writer, Spread value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize<float[]>(writer, [value.Least, value.Most], options);
+        public override void Write(Utf8JsonWriter writer, Spread value, JsonSerializerOptions options)
+        {
+            writer.WriteStartArray();
+            writer.WriteNumberValue(value.Least);
+            writer.WriteNumberValue(value.Most);
+            writer.WriteEndArray();
+        }
     }
 }

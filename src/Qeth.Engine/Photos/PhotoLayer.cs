@@ -6,7 +6,7 @@ public sealed record PhotoLayer
     public string? Picture { get; init; }
     public string? Part { get; init; }
     public string? Figure { get; init; }
-    public PhotoLayer[] Layers { get; init; } = [];
+    public PhotoLayer[] Layers { get; set; } = [];
 
     public string? Skin { get; init; }
 
@@ -19,10 +19,10 @@ public sealed record PhotoLayer
     /// <summary>A point of the drawing. Left out, it is a picture's top left, a part's origin or a figure's eyes.</summary>
     public SKPoint Focus { get; init; }
 
-    public float Scale { get; init; } = 1;
+    public float Scale { get; set; } = 1;
     public float Turn { get; init; }
     public bool Flip { get; init; }
-    public float Alpha { get; init; } = 1;
+    public float Alpha { get; set; } = 1;
 
     /// <summary>The colour of the light on it.</summary>
     public SKColor? Tint { get; init; }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Qeth.Engine;
@@ -85,6 +86,11 @@ public partial class Node
             Scene.Invalidate();
     }
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2070",
+        Justification = "Scene objects are the game's own types, which a native build keeps whole."
+    )]
     static bool OverridesOnDraw(Type type) =>
         type.GetMethod(nameof(OnDraw), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Node);
 }

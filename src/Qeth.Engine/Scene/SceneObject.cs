@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Qeth.Engine;
@@ -92,6 +93,11 @@ public abstract class SceneObject
             Log.Guard(this, static self => self.OnDestroy());
     }
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2070",
+        Justification = "Scene objects are the game's own types, which a native build keeps whole."
+    )]
     static bool Overrides(Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
         != typeof(SceneObject);

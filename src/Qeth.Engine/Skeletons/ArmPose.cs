@@ -22,7 +22,7 @@ public sealed record ArmPose
     public string? Holds { get; init; }
 
     public float Turn { get; init; }
-    public float Scale { get; init; } = 1;
+    public float Scale { get; set; } = 1;
 
     internal ArmPose Over(ArmPose named) =>
         this with

@@ -3,8 +3,8 @@ namespace Qeth.Engine;
 /// <summary>A <c>*.figure.json</c>: which skeleton and parts make a character, and how she differs from the rest.</summary>
 public sealed record FigureData(string Skeleton, string Parts, Dictionary<string, Stance> Skins)
 {
-    public Dictionary<string, SKPoint> Pivots { get; init; } = [];
-    public Dictionary<string, ArmPose> Arms { get; init; } = [];
+    public Dictionary<string, SKPoint> Pivots { get; set; } = [];
+    public Dictionary<string, ArmPose> Arms { get; set; } = [];
 }
 
 /// <summary>A loaded character, shared by every <see cref="Skeleton"/> that shows her. The origin is between her eyes.</summary>

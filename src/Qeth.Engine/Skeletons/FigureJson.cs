@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Qeth.Engine;
 
@@ -13,11 +14,13 @@ public static class FigureJson
             PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             RespectRequiredConstructorParameters = true,
-            Converters = { new PointReader(), new ColorReader(), new JsonStringEnumConverter() },
+            Converters = { new PointReader(), new ColorReader() },
+            TypeInfoResolver = FigureDocuments.Default,
         };
 
     public static T Parse<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}.");
+        JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)))
+        ?? throw new JsonException($"Expected a {typeof(T).Name}.");
 
     abstract class Reader<T> : JsonConverter<T>
     {
@@ -28,9 +31,7 @@ public static class FigureJson
     sealed class PointReader : Reader<SKPoint>
     {
         public override SKPoint Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
-                ? new SKPoint(x, y)
-                : throw new JsonException("A point is [x, y].");
+            JsonPair.Read(ref reader) is var (x, y) ? new SKPoint(x, y) : throw new JsonException("A point is [x, y].");
     }
 
     sealed class ColorReader : Reader<SKColor>
@@ -41,3 +42,10 @@ public static class FigureJson
                 : throw new JsonException("A colour is #rrggbb.");
     }
 }
+
+/// <summary>The records of figures, skeletons and photo recipes; enumerations go by name.</summary>
+[JsonSourceGenerationOptions(UseStringEnumConverter = true)]
+[JsonSerializable(typeof(FigureData))]
+[JsonSerializable(typeof(SkeletonData))]
+[JsonSerializable(typeof(PhotoRecipe))]
+partial class FigureDocuments : JsonSerializerContext;

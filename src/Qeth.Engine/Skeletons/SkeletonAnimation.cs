@@ -11,12 +11,12 @@ public sealed class SkeletonAnimation
     /// <summary>Another animation that plays underneath.</summary>
     public string? Over { get; init; }
 
-    public Dictionary<string, SortedList<float, float>> Sway { get; init; } = [];
-    public Dictionary<string, SortedList<float, float>> Lift { get; init; } = [];
-    public Dictionary<string, SortedList<float, float>> Shift { get; init; } = [];
+    public Dictionary<string, SortedList<float, float>> Sway { get; set; } = [];
+    public Dictionary<string, SortedList<float, float>> Lift { get; set; } = [];
+    public Dictionary<string, SortedList<float, float>> Shift { get; set; } = [];
 
     /// <summary>The part that a slot shows from each time on. Null leaves the slot as it was.</summary>
-    public Dictionary<string, SortedList<float, string?>> Show { get; init; } = [];
+    public Dictionary<string, SortedList<float, string?>> Show { get; set; } = [];
 
     internal void Move(Skeleton skeleton, float time, float weight)
     {

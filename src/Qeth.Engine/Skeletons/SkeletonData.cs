@@ -9,12 +9,12 @@ public sealed class SkeletonData
     /// <summary>From back to front.</summary>
     public required SlotData[] Slots { get; init; }
 
-    public Dictionary<string, ArmPose> Arms { get; init; } = [];
+    public Dictionary<string, ArmPose> Arms { get; set; } = [];
 
     /// <summary>For each expression, the part that each slot of the face shows.</summary>
-    public Dictionary<string, Dictionary<string, string>> Expressions { get; init; } = [];
+    public Dictionary<string, Dictionary<string, string>> Expressions { get; set; } = [];
 
-    public Dictionary<string, SkeletonAnimation> Animations { get; init; } = [];
+    public Dictionary<string, SkeletonAnimation> Animations { get; set; } = [];
 }
 
 /// <summary>A joint. A mirrored bone flips all that hangs from it; an upright one follows its parent without turning.</summary>

@@ -14,5 +14,5 @@ public sealed record Stance
     public string? Expression { get; init; }
 
     /// <summary>Parts for single slots, over those of the expression. An empty name clears the slot.</summary>
-    public Dictionary<string, string> Show { get; init; } = [];
+    public Dictionary<string, string> Show { get; set; } = [];
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Qeth.Game.Ads;
 
@@ -38,7 +39,9 @@ public abstract class DailyVideoCount(string key, string countField)
     {
         try
         {
-            return json == "" ? [] : JsonSerializer.Deserialize<Dictionary<string, int>>(json) ?? [];
+            return json == ""
+                ? []
+                : JsonSerializer.Deserialize(json, VideoCountJson.Default.DictionaryStringInt32) ?? [];
         }
         catch (JsonException)
         {
@@ -50,3 +53,6 @@ public abstract class DailyVideoCount(string key, string countField)
 public sealed class EnergyTimeData() : DailyVideoCount("energyTimeData", "energyCount");
 
 public sealed class LoseRefillTimeData() : DailyVideoCount("loseRefillTimeData", "refillCount");
+
+[JsonSerializable(typeof(Dictionary<string, int>))]
+partial class VideoCountJson : JsonSerializerContext;

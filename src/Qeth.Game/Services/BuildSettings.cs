@@ -7,14 +7,14 @@ public sealed record BuildSettings
 
     /// <summary>Where the remote configuration is fetched from.</summary>
     public required string ContentHost { get; init; }
-    public string StorePage { get; init; } = "";
-    public string SocialPage { get; init; } = "";
-    public string PartnerGamePage { get; init; } = "";
-    public string AdsSdkKey { get; init; } = "";
-    public string AdUnitId { get; init; } = "";
-    public IReadOnlyList<string> AdTestDevices { get; init; } = [];
-    public string CrashReportAddress { get; init; } = "";
-    public AnalyticsProject Analytics { get; init; } = new();
+    public string StorePage { get; set; } = "";
+    public string SocialPage { get; set; } = "";
+    public string PartnerGamePage { get; set; } = "";
+    public string AdsSdkKey { get; set; } = "";
+    public string AdUnitId { get; set; } = "";
+    public IReadOnlyList<string> AdTestDevices { get; set; } = [];
+    public string CrashReportAddress { get; set; } = "";
+    public AnalyticsProject Analytics { get; set; } = new();
 
     /// <summary>Makes the local games service refuse every sign-in, which leads to the guest flow.</summary>
     public bool FailSignIn { get; init; }

@@ -4,7 +4,7 @@ namespace Qeth.Game.VFX;
 public sealed record EffectTemplate
 {
     public int SortingOrder { get; init; }
-    public Emitter[] Emitters { get; init; } = [];
+    public Emitter[] Emitters { get; set; } = [];
     public LinkTemplate? Link { get; init; }
 }
 

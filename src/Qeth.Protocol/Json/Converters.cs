@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Qeth.Protocol;
 
@@ -31,27 +32,24 @@ sealed class FractionConverter : JsonConverter<double?>
         writer.WriteRawValue(value?.ToString("0.0#####", CultureInfo.InvariantCulture) ?? "null");
 }
 
-static class MisfitConverter
+/// <summary>A value of the wrong kind reads as absent instead of failing the whole document.</summary>
+sealed class MisfitConverter<T> : JsonConverter<T>
 {
-    public static JsonConverter For(Type valueType) =>
-        (JsonConverter)Activator.CreateInstance(typeof(Converter<>).MakeGenericType(valueType))!;
-
-    sealed class Converter<T> : JsonConverter<T>
+    public override T? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {
-        public override T? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        var value = JsonElement.ParseValue(ref reader);
+        try
         {
-            var value = JsonElement.ParseValue(ref reader);
-            try
-            {
-                return value.Deserialize<T>(options);
-            }
-            catch (JsonException)
-            {
-                return default;
-            }
+            return value.Deserialize(Document(options));
         }
-
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, value, options);
+        catch (JsonException)
+        {
+            return default;
+        }
     }
+
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        JsonSerializer.Serialize(writer, value, Document(options));
+
+    static JsonTypeInfo<T> Document(JsonSerializerOptions options) => (JsonTypeInfo<T>)options.GetTypeInfo(typeof(T));
 }

@@ -10,12 +10,16 @@ public static class WireJson
     public static JsonSerializerOptions Options { get; } = CreateOptions();
 
     /// <summary>Writes the value's own type, whatever base type it is held by.</summary>
-    public static string Serialize(object? value) => JsonSerializer.Serialize(value, Options);
+    public static string Serialize(object? value) =>
+        value is null ? "null" : JsonSerializer.Serialize(value, Options.GetTypeInfo(value.GetType()));
 
     /// <summary>An empty text reads as null, like the text "null".</summary>
     /// <exception cref="JsonException">The text is malformed or lacks a required key.</exception>
     public static T? Deserialize<T>(string text) =>
-        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize(text, Document<T>());
+
+    /// <summary>How a document of this type reads and writes; a type that the wire doesn't carry fails as unsupported.</summary>
+    public static JsonTypeInfo<T> Document<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     static JsonSerializerOptions CreateOptions()
     {
@@ -25,10 +29,7 @@ public static class WireJson
             // The documents are never embedded in a web page, so texts may stay readable.
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             Converters = { new UtcDateTimeConverter() },
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver
-            {
-                Modifiers = { JsonMetadata.EnumerationsAsNumbers, ApplyWireRules },
-            },
+            TypeInfoResolver = WireDocuments.Default.WithAddedModifier(ApplyWireRules),
         };
         options.MakeReadOnly();
         return options;
@@ -37,13 +38,10 @@ public static class WireJson
     static void ApplyWireRules(JsonTypeInfo record)
     {
         bool omitsNulls = record.Type.IsDefined(typeof(OmitNullsAttribute), inherit: false);
-        bool ignoresMisfits = record.Type.IsDefined(typeof(IgnoreMisfitsAttribute), inherit: false);
         foreach (var field in record.Properties)
         {
             if (omitsNulls)
                 field.ShouldSerialize = (_, value) => value is not null;
-            if (ignoresMisfits)
-                field.CustomConverter ??= MisfitConverter.For(field.PropertyType);
             if (!field.IsSetNullable && !field.PropertyType.IsValueType)
                 ReadNullAsMissing(field);
         }
@@ -66,7 +64,3 @@ public static class WireJson
 /// <summary>The record's absent values are left out of the document instead of being written as null.</summary>
 [AttributeUsage(AttributeTargets.Class)]
 sealed class OmitNullsAttribute : Attribute;
-
-/// <summary>A value of the wrong kind reads as absent instead of failing the whole document.</summary>
-[AttributeUsage(AttributeTargets.Class)]
-sealed class IgnoreMisfitsAttribute : Attribute;

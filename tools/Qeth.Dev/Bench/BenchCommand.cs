@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Qeth.Dev;
 
@@ -61,7 +62,12 @@ sealed class BenchCommand : IDevCommand
             return 1;
         }
         if (given.GetValue(json))
-            Console.WriteLine(JsonSerializer.Serialize(report.Figures));
+            Console.WriteLine(
+                JsonSerializer.Serialize(report.Figures, FiguresJson.Default.OrderedDictionaryStringDouble)
+            );
         return 0;
     }
 }
+
+[JsonSerializable(typeof(OrderedDictionary<string, double>))]
+partial class FiguresJson : JsonSerializerContext;

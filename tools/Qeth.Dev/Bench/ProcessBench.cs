@@ -112,16 +112,7 @@ static class ProcessBench
         var log = data.PathOf("qeth.log");
         File.Delete(log);
         var launched = DateTime.Now;
-        var game = RunningProgram.Ours(
-            display,
-            "Qeth.Desktop",
-            "--data",
-            data.Path,
-            "--window",
-            "540x960",
-            "--renderer",
-            "cpu"
-        );
+        var game = RunningProgram.Game(display, "--data", data.Path, "--window", "540x960", "--renderer", "cpu");
         for (; DateTime.Now - launched < RunningProgram.Patience; Thread.Sleep(100))
         {
             if (

@@ -39,13 +39,32 @@ sealed class RunningProgram : IDisposable
         process.BeginOutputReadLine();
     }
 
+    /// <summary>
+    /// Names the folder of a published game, such as a native build, that <see cref="Game"/> runs in place of the
+    /// game built beside this program.
+    /// </summary>
+    public const string GameFolderVariable = "QETH_GAME_FOLDER";
+
     /// <summary>One of the solution's own programs, as built beside this one.</summary>
     public static RunningProgram Ours(string? display, string project, params string[] arguments) =>
         new(display, "dotnet", [AssemblyOf(project), .. arguments]);
 
+    /// <summary>The game.</summary>
+    /// <param name="display">Null leaves the game without any display.</param>
+    public static RunningProgram Game(string? display, params string[] arguments) =>
+        new(display, soundFile: null, GameCommand[0], [.. GameCommand[1..], .. arguments]);
+
     /// <summary>The game, on an audio device that writes what it is given to <paramref name="soundFile"/>.</summary>
     public static RunningProgram RecordedGame(string display, string soundFile, params string[] arguments) =>
-        new(display, soundFile, "dotnet", [AssemblyOf("Qeth.Desktop"), .. arguments]);
+        new(display, soundFile, GameCommand[0], [.. GameCommand[1..], .. arguments]);
+
+    // A published folder holds either the native program alone or the assembly that dotnet runs.
+    static string[] GameCommand =>
+        Environment.GetEnvironmentVariable(GameFolderVariable) is { Length: > 0 } folder
+            ? File.Exists(Path.Combine(folder, "Qeth.Desktop.dll"))
+                ? ["dotnet", Path.Combine(folder, "Qeth.Desktop.dll")]
+                : [Path.Combine(folder, "Qeth.Desktop")]
+            : ["dotnet", AssemblyOf("Qeth.Desktop")];
 
     public static void Eventually(Func<bool> condition)
     {

@@ -39,7 +39,7 @@ sealed partial class StaticContent
         WriteEachTableOnce(Tables);
         Answer = JsonSerializer.SerializeToUtf8Bytes(
             new ServerResponse<SRIStaticData> { status_code = 200, items = [Tables] },
-            WireJson.Options
+            WireJson.Document<ServerResponse<SRIStaticData>>()
         );
         Version = Convert.ToHexStringLower(SHA256.HashData(Answer), 0, 8);
     }
@@ -71,7 +71,11 @@ sealed partial class StaticContent
     static void WriteEachTableOnce(SRIStaticData tables) =>
         Parallel.ForEach(
             typeof(SRIStaticData).GetFields(),
-            table => JsonSerializer.SerializeToUtf8Bytes(table.GetValue(tables), table.FieldType, WireJson.Options)
+            table =>
+                JsonSerializer.SerializeToUtf8Bytes(
+                    table.GetValue(tables),
+                    WireJson.Options.GetTypeInfo(table.FieldType)
+                )
         );
 
     SRIStaticDataMainBalance MainBalance()

@@ -4,13 +4,13 @@ namespace Qeth.Engine;
 sealed record Score
 {
     public PlaybackSettings? Playback { get; init; }
-    public double Tempo { get; init; } = 60;
-    public int BeatsPerBar { get; init; } = 4;
+    public double Tempo { get; set; } = 60;
+    public int BeatsPerBar { get; set; } = 4;
 
     /// <summary>How late the half beats fall, in beats.</summary>
     public double Swing { get; init; }
-    public float Reverb { get; init; } = 0.2f;
-    public Track[] Tracks { get; init; } = [];
+    public float Reverb { get; set; } = 0.2f;
+    public Track[] Tracks { get; set; } = [];
     public Voice? Voice { get; init; }
 
     public bool IsLoop => Playback?.PlayMode == "Loop";
@@ -54,7 +54,7 @@ sealed record PlaybackSettings(string? PlayMode);
 
 sealed record Track(string Instrument, string[] Notes)
 {
-    public float Gain { get; init; } = 0.3f;
+    public float Gain { get; set; } = 0.3f;
     public float Pan { get; init; }
     public float Transpose { get; init; }
 

@@ -16,22 +16,22 @@ sealed record Voice
         (280, 1100),
     ];
 
-    public string Pitch { get; init; } = "A3";
+    public string Pitch { get; set; } = "A3";
 
     /// <summary>Semitones that a syllable may stray from the pitch.</summary>
-    public float Range { get; init; } = 3;
+    public float Range { get; set; } = 3;
 
     /// <summary>Syllables per second.</summary>
-    public float Pace { get; init; } = 6;
-    public int Syllables { get; init; } = 6;
+    public float Pace { get; set; } = 6;
+    public int Syllables { get; set; } = 6;
 
     /// <summary>Semitones that the last syllable rises or falls.</summary>
-    public float Ending { get; init; } = -2;
+    public float Ending { get; set; } = -2;
 
     /// <summary>From 0, clipped, to 1, with the syllables run together.</summary>
-    public float Legato { get; init; } = 0.6f;
-    public float Brightness { get; init; } = 1;
-    public float Breath { get; init; } = 0.03f;
+    public float Legato { get; set; } = 0.6f;
+    public float Brightness { get; set; } = 1;
+    public float Breath { get; set; } = 0.03f;
     public float Vibrato { get; init; }
 
     public Note[] Murmur(string lineKey)

@@ -4,7 +4,8 @@ static class AssetKinds
 {
     /// <summary>
     /// What each file ending decodes to; a decoder may ask the resource registry for other resources. Plain JSON
-    /// data needs no line here: ask for it as the record type that it describes.
+    /// data needs no line here: ask for it as the record type that it describes, and name that in
+    /// <see cref="AssetRecordsJson"/>.
     /// </summary>
     public static readonly AssetKind[] All =
     [

@@ -87,5 +87,5 @@ public sealed class BuiltInResources
     static T PlaybackOf<T>(AssetFile file)
         where T : new() => file.ReadJson<Playable<T>>().Playback ?? new T();
 
-    sealed record Playable<T>(T? Playback);
+    internal sealed record Playable<T>(T? Playback);
 }

@@ -38,13 +38,13 @@ public enum ComicsAction
 /// <summary>One step of a comic strip: something that happens to one of its pieces.</summary>
 public sealed record ComicsItemInfo
 {
-    public ComicsControlType ControlType { get; init; } = ComicsControlType.BY_TAP;
+    public ComicsControlType ControlType { get; set; } = ComicsControlType.BY_TAP;
     public ComicsGroup ComicsGroup { get; init; }
     public ComicsElementType Type { get; init; }
     public int Order { get; init; }
 
     /// <summary>The name of the piece.</summary>
-    public string Target { get; init; } = "";
+    public string Target { get; set; } = "";
     public ComicsAction Action { get; init; }
 
     /// <summary>The piece's picture. With "replica" for "bubble", it is also the voice line of a bubble.</summary>

@@ -16,8 +16,8 @@ public sealed class Tutorial
 
     /// <summary>Its place among the interface tutorials of the player's first play.</summary>
     public int Order { get; init; }
-    public List<TutorialStage> Stages { get; init; } = [];
-    public TutorialType NextTutorial { get; init; } = TutorialType.None;
+    public List<TutorialStage> Stages { get; set; } = [];
+    public TutorialType NextTutorial { get; set; } = TutorialType.None;
 
     /// <summary>The seconds between this tutorial's own start and its first stage.</summary>
     public float NextTutorialDelay { get; init; }

@@ -20,8 +20,8 @@ public sealed class TutorialStage
 
     /// <summary>The seconds for which the interface is locked before the stage is shown.</summary>
     public float StartStageOffset { get; init; }
-    public List<string> TutorialLocalizationKeys { get; init; } = [];
-    public TutorialStepTemplate StepTemplate { get; init; } = new();
+    public List<string> TutorialLocalizationKeys { get; set; } = [];
+    public TutorialStepTemplate StepTemplate { get; set; } = new();
     public bool IsHandNeeded { get; init; }
 
     /// <summary>Passed over when no hook takes it up: what it asks for was done before a restart.</summary>

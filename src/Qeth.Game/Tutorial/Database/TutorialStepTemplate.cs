@@ -17,15 +17,15 @@ public sealed record TutorialStepTemplate
     public TutorPlace Tutor { get; init; }
 
     /// <summary>What she plays once as she appears.</summary>
-    public EmotionType Mood { get; init; } = EmotionType.talk;
+    public EmotionType Mood { get; set; } = EmotionType.talk;
 
     /// <summary>A picture of what she is talking about.</summary>
     public string? Icon { get; init; }
-    public bool IsDimmed { get; init; } = true;
+    public bool IsDimmed { get; set; } = true;
 
     /// <summary>A plum card, to be told apart from a speech bubble beside it.</summary>
     public bool IsDark { get; init; }
 
     /// <summary>False where the player is meant to do something else than tap on.</summary>
-    public bool HasPrompt { get; init; } = true;
+    public bool HasPrompt { get; set; } = true;
 }

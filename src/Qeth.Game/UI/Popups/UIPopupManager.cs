@@ -40,7 +40,7 @@ public sealed class UIPopupManager : Singleton<UIPopupManager>
             MainLogger.LogFormat(LogErrorType.CriticalError, "Can't find {0} popup", type);
             return null;
         }
-        var popup = (UIBasePopup)Activator.CreateInstance(popupClass)!;
+        var popup = GameTypes.Make<UIBasePopup>(popupClass);
         container.Active = true;
         container.Add(popup);
         try

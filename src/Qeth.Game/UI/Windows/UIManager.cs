@@ -28,7 +28,7 @@ public sealed class UIManager : Singleton<UIManager>
 
         controllersSceneReference = safeAreaRect.Add(new Node { Name = "Controllers" });
         foreach (var type in GameTypes.Deriving<UIBaseController>())
-            Register((UIBaseController)Activator.CreateInstance(type)!);
+            Register(GameTypes.Make<UIBaseController>(type));
     }
 
     public void Register(UIBaseController controller)

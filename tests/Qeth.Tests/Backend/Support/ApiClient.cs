@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Qeth.Protocol;
 
 namespace Qeth.Tests.Backend;
@@ -9,6 +10,15 @@ namespace Qeth.Tests.Backend;
 class ApiClient
 {
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    // The wire, and also the anonymous records that the tests send.
+    static readonly JsonSerializerOptions Loose = new(WireJson.Options)
+    {
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(
+            WireJson.Options.TypeInfoResolver,
+            new DefaultJsonTypeInfoResolver()
+        ),
+    };
 
     public string Address { get; set; } = "";
     public string Key { get; set; } = "";
@@ -29,7 +39,7 @@ class ApiClient
 
     public T Get<T>(string path) => FirstItem<T>(Send(path));
 
-    public T Post<T>(string path, object item) => FirstItem<T>(Send(path, WireJson.Serialize(new { item })));
+    public T Post<T>(string path, object item) => FirstItem<T>(Send(path, Json(new { item })));
 
     public SRIsConnect LogIn(string login = "guest-1", string? password = null)
     {
@@ -52,7 +62,7 @@ class ApiClient
     {
         var before = WireJson.Serialize(Profile);
         var answer = Try(action, data);
-        Assert.False(string.IsNullOrEmpty(answer.error_message), $"{action} {WireJson.Serialize(data)} was accepted");
+        Assert.False(string.IsNullOrEmpty(answer.error_message), $"{action} {Json(data)} was accepted");
         Assert.Null(answer.diff);
         Assert.Equal(before, WireJson.Serialize(Profile));
     }
@@ -60,9 +70,11 @@ class ApiClient
     SRIsVoid Accepted(string action, object? data)
     {
         var answer = Try(action, data);
-        Assert.True(answer.error_message is null, $"{action} {WireJson.Serialize(data)}: {answer.error_message}");
+        Assert.True(answer.error_message is null, $"{action} {Json(data)}: {answer.error_message}");
         return answer;
     }
+
+    static string Json(object? value) => JsonSerializer.Serialize(value, Loose);
 
     static T FirstItem<T>((HttpStatusCode Status, string Body) reply)
     {

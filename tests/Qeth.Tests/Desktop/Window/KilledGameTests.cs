@@ -73,7 +73,7 @@ public sealed class KilledGameTests : IDisposable
     RunningProgram Launch(Player player)
     {
         File.Delete(LogOf(player));
-        return RunningProgram.Ours(display.Name, "Qeth.Desktop", "--data", player.DataFolder, "--window", "540x960");
+        return RunningProgram.Game(display.Name, "--data", player.DataFolder, "--window", "540x960");
     }
 
     static void WaitForLine(Player player, string fragment) =>

@@ -57,7 +57,7 @@ public sealed class RealWindowTests : IDisposable
     public void The_game_starts_in_a_window_turns_a_second_copy_away_and_closes_cleanly()
     {
         using var data = new TempFolder();
-        using var game = RunningProgram.Ours(display.Name, "Qeth.Desktop", "--data", data.Path);
+        using var game = RunningProgram.Game(display.Name, "--data", data.Path);
         display.FindWindow();
         var log = data.PathOf("qeth.log");
         Eventually(() => File.ReadAllText(log).Contains("Game was succesfully loaded"));
@@ -65,7 +65,7 @@ public sealed class RealWindowTests : IDisposable
             Enumerable.Range(1, 20).Select(step => display.PixelAt(step * 25, step * 45)).Distinct().Count() > 10
         );
 
-        using var second = RunningProgram.Ours(display.Name, "Qeth.Desktop", "--data", data.Path);
+        using var second = RunningProgram.Game(display.Name, "--data", data.Path);
         Assert.Equal(
             (1, $"Qeth is already running with the data in {data.Path}. Close that window first."),
             second.WaitForExit()
@@ -99,7 +99,7 @@ public sealed class RealWindowTests : IDisposable
     {
         using var data = new TempFolder();
         var words = arguments.Split(' ').Select(word => word.Replace("DATA", data.Path));
-        using var game = RunningProgram.Ours(hasDisplay ? display.Name : null, "Qeth.Desktop", [.. words]);
+        using var game = RunningProgram.Game(hasDisplay ? display.Name : null, [.. words]);
 
         var (exitCode, errors) = game.WaitForExit();
 

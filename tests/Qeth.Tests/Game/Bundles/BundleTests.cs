@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Serialization;
 using Qeth.Backend;
 using Qeth.Dev;
 using Qeth.Engine;
@@ -11,12 +12,14 @@ using Qeth.Tests.Store;
 namespace Qeth.Tests.Bundles;
 
 /// <summary>From a content tree through the packer, the network and the cache to a resource.</summary>
-public class BundleTests : BareGame
+public partial class BundleTests : BareGame
 {
     const string Svg = """<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 20'/>""";
 
     readonly TempFolder folder = new();
     readonly ContentHost host = new();
+
+    static BundleTests() => AssetFile.Describe(TemplateJson.Default);
 
     public BundleTests()
     {
@@ -174,6 +177,9 @@ public class BundleTests : BareGame
     }
 
     sealed record Template(string Name);
+
+    [JsonSerializable(typeof(Template))]
+    sealed partial class TemplateJson : JsonSerializerContext;
 
     sealed class ContentHost : HttpMessageHandler
     {

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 using Qeth.Protocol;
 
 namespace Qeth.Tests.Wire;
@@ -32,35 +31,29 @@ public class WireJsonTests
         JsonAssert.Same(json, WireJson.Serialize(JsonSerializer.Deserialize(json, record, WireJson.Options)));
 
     [Theory]
-    [InlineData("""{"first":1,"Price":2,"kind":5,"spare":null}""", ItemType.Outfit, null, CurrencyType.Ads)]
     [InlineData(
-        """{"first":0,"Price":0,"kind":42,"spare":3}""",
-        (ItemType)42,
-        ItemType.HardCurrency,
-        CurrencyType.Soft
+        """{"id":1,"title":"","type":5,"resource_name":"","cost":0,"currency":2,"power_up_type":0,"power_up_usage_type":null}""",
+        5,
+        2,
+        null
     )]
-    public void An_enumeration_goes_as_its_number(string json, ItemType kind, ItemType? spare, CurrencyType price)
+    [InlineData(
+        """{"id":1,"title":"","type":42,"resource_name":"","cost":0,"currency":0,"power_up_type":0,"power_up_usage_type":1}""",
+        42,
+        0,
+        1
+    )]
+    public void An_enumeration_goes_as_its_number(string json, int type, int currency, int? usage)
     {
-        var stocked = WireJson.Deserialize<Stocked>(json)!;
+        var item = WireJson.Deserialize<SRIStaticDataItem>(json)!;
 
-        Assert.Equal((kind, spare, price), (stocked.kind, stocked.spare, stocked.Price));
-        Assert.Equal(json, WireJson.Serialize(stocked));
-        Assert.Equal("""{"currency":1,"amount":5}""", WireJson.Serialize(new Priced(CurrencyType.Hard, 5)));
-        Assert.Equal(new Priced(CurrencyType.Ads, 3), WireJson.Deserialize<Priced>("""{"currency":2,"amount":3}"""));
-        Assert.Throws<JsonException>(() => WireJson.Deserialize<Stocked>("""{"kind":"Outfit"}"""));
+        Assert.Equal(
+            ((ItemType)type, (CurrencyType)currency, (PowerUpUsageType?)usage),
+            (item.type, item.currency, item.power_up_usage_type)
+        );
+        Assert.Equal(json, WireJson.Serialize(item));
+        Assert.Throws<JsonException>(() => WireJson.Deserialize<SRIStaticDataItem>("""{"type":"Outfit"}"""));
     }
-
-    public sealed record Stocked
-    {
-        public ItemType kind;
-        public ItemType? spare;
-        public CurrencyType Price { get; init; }
-
-        [JsonPropertyOrder(-1)]
-        public ShopPackType first;
-    }
-
-    public sealed record Priced(CurrencyType currency, int amount);
 
     [Fact]
     public void A_table_keeps_the_order_of_its_rows_through_the_cache()

@@ -79,7 +79,7 @@ public sealed class SubwindowManager : View
             return made;
         if (!templates.TryGetValue(page, out var template))
             throw new InvalidOperationException("one of windows was null! Unexpected behaviour");
-        return windowInstances[page] = screensTransform.Add(((SubWindow)Activator.CreateInstance(template)!).Hidden());
+        return windowInstances[page] = screensTransform.Add(GameTypes.Make<SubWindow>(template).Hidden());
     }
 
     void OnSwipeHandled(Direction direction) => ShowSubwindow(CurrentPage - (int)direction);
