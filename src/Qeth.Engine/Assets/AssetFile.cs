@@ -30,7 +30,7 @@ public sealed class AssetFile(string fileName, Func<Stream> open)
 
     /// <summary>
     /// Learns on a spare core how to read these records. The first read of a type otherwise spends tens of
-    /// milliseconds on reflection and compiling, in the frame of the screen that needs it.
+    /// milliseconds on setting up and compiling, in the frame of the screen that needs it.
     /// </summary>
     public static void PrepareToRead(IEnumerable<Type> records) => Task.Run(() => LearnToRead(records));
 
