@@ -19,10 +19,11 @@ public sealed class KilledGameTests : IDisposable
     {
         using var player = new Player(new() { StartsAt = DateTimeOffset.UtcNow });
         string[] moments = ["Window:", "Post fire api/session", "Get fire ended api/content", "Start loading bundle"];
-        foreach (var moment in moments)
+        // A start that was killed late may have left the content cached, and the next one then goes past its fetch.
+        for (var kill = 0; kill < moments.Length; kill++)
         {
             using var game = Launch(player);
-            WaitForLine(player, moment);
+            WaitForLine(player, moments[kill..]);
             Thread.Sleep(random.Next(30));
         }
 
@@ -76,9 +77,9 @@ public sealed class KilledGameTests : IDisposable
         return RunningProgram.Game(display.Name, "--data", player.DataFolder, "--window", "540x960");
     }
 
-    static void WaitForLine(Player player, string fragment) =>
+    static void WaitForLine(Player player, params string[] fragments) =>
         RunningProgram.Eventually(() =>
-            File.Exists(LogOf(player)) && File.ReadAllText(LogOf(player)).Contains(fragment)
+            File.Exists(LogOf(player)) && fragments.Any(File.ReadAllText(LogOf(player)).Contains)
         );
 
     /// <summary>Taps the node in the windowless game, and returns the command that clicks its place in the window.</summary>
