@@ -8,6 +8,7 @@ namespace Qeth.Protocol;
 /// at run time. A document that is missing here fails as unsupported.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
+// Every record of the wire.
 [JsonSerializable(typeof(AnalyticAffectionRewardData))]
 [JsonSerializable(typeof(AnalyticBuyEnergyData))]
 [JsonSerializable(typeof(AnalyticBuyGiftData))]
@@ -204,6 +205,7 @@ namespace Qeth.Protocol;
 [JsonSerializable(typeof(ServerUpgradeGirlSkillRequestData))]
 [JsonSerializable(typeof(ServerUpgradeUserSkillRequestData))]
 [JsonSerializable(typeof(ServerUseItemRequestData))]
+// The envelopes, each closed over the items that travel in it.
 [JsonSerializable(typeof(ServerRequest<object>))]
 [JsonSerializable(typeof(ServerRequest<ServerConnectRequestGoogleData>))]
 [JsonSerializable(typeof(ServerRequest<ServerActionRequestItem<JsonElement>>))]
