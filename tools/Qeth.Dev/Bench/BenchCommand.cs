@@ -55,6 +55,7 @@ sealed class BenchCommand : IDevCommand
                 MatchBench.Run(report, rig);
             if (Wanted("process"))
                 ProcessBench.Run(report);
+            NoteUnsteadyFloor(report, rig);
         }
         catch (Exception error) when (error is JourneyFailure or TimeoutException)
         {
@@ -66,6 +67,18 @@ sealed class BenchCommand : IDevCommand
                 JsonSerializer.Serialize(report.Figures, FiguresJson.Default.OrderedDictionaryStringDouble)
             );
         return 0;
+    }
+
+    // Every ratio is over the floor timed at the start. On a machine that shares its cores, the floor alone can differ
+    // nearly two to one from one second to the next, and the ratios with it, so the run says when it did.
+    static void NoteUnsteadyFloor(Report report, Rig rig)
+    {
+        const double Steady = 0.15;
+        var again = Floor.Measure(rig.Scale);
+        if (Math.Abs(again - rig.Floor) > Steady * rig.Floor)
+            report.Note(
+                $"the floor moved from {rig.Floor:0.00} to {again:0.00} ms during the run: this machine is not quiet, and the ratios are only rough"
+            );
     }
 }
 
