@@ -32,11 +32,12 @@ sealed class DisplayList
 
     public readonly record struct Mask(Node Node, Matrix3x2 World, int Outer);
 
-    static readonly Comparison<Item> byLayer = (a, b) =>
-        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index;
-
     readonly List<Item> items = [];
     readonly List<Mask> masks = [];
+    readonly List<int> layers = [];
+    int[] layerStarts = [];
+    int[] layerOfItem = [];
+    Item[] sorted = [];
 
     public bool IsStale { get; set; } = true;
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
@@ -53,7 +54,7 @@ sealed class DisplayList
         var camera = root.Scene.Camera;
         var view = Rect.Between(camera.ScreenToWorld(Vector2.Zero), camera.ScreenToWorld(Screen.Size));
         Collect(root, new Item(root, Matrix3x2.Identity, 1, NoMask, view, true, 0, 0));
-        CollectionsMarshal.AsSpan(items).Sort(byLayer);
+        SortByLayer();
     }
 
     /// <summary>The topmost node that takes input at a world point.</summary>
@@ -71,6 +72,44 @@ sealed class DisplayList
                 return item.Node;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Orders the items by layer and, within one, as the tree has them. They are collected in the tree's order, so this
+    /// is a stable sort on <see cref="Item.Order"/>. A scene has a handful of layers and this runs in most frames, so it
+    /// counts each layer's items and places them, where a sort that compares would take a few times longer.
+    /// </summary>
+    void SortByLayer()
+    {
+        var span = CollectionsMarshal.AsSpan(items);
+        var inOrder = true;
+        for (var i = 1; i < span.Length && inOrder; i++)
+            inOrder = span[i - 1].Order <= span[i].Order;
+        if (inOrder)
+            return;
+
+        layers.Clear();
+        foreach (ref readonly var item in span)
+        {
+            var at = layers.BinarySearch(item.Order);
+            if (at < 0)
+                layers.Insert(~at, item.Order);
+        }
+        if (layerOfItem.Length < span.Length)
+            (layerOfItem, sorted) = (new int[items.Capacity], new Item[items.Capacity]);
+        if (layerStarts.Length < layers.Count)
+            layerStarts = new int[layers.Capacity];
+        var starts = layerStarts.AsSpan(0, layers.Count);
+        starts.Clear();
+        for (var i = 0; i < span.Length; i++)
+            starts[layerOfItem[i] = layers.BinarySearch(span[i].Order)]++;
+        for (int layer = 0, start = 0; layer < starts.Length; layer++)
+            (starts[layer], start) = (start, start + starts[layer]);
+        for (var i = 0; i < span.Length; i++)
+            sorted[starts[layerOfItem[i]]++] = span[i];
+        sorted.AsSpan(0, span.Length).CopyTo(span);
+        // The spare copy would otherwise keep removed nodes alive until the next sort.
+        sorted.AsSpan(0, span.Length).Clear();
     }
 
     void Collect(Node node, in Item above)
