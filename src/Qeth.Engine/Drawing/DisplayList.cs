@@ -15,8 +15,7 @@ sealed class DisplayList
         int Mask,
         Rect Visible,
         bool TakesInput,
-        int Order,
-        int Index
+        int Order
     )
     {
         const float Invisible = 0.004f;
@@ -53,7 +52,7 @@ sealed class DisplayList
         masks.Clear();
         var camera = root.Scene.Camera;
         var view = Rect.Between(camera.ScreenToWorld(Vector2.Zero), camera.ScreenToWorld(Screen.Size));
-        Collect(root, new Item(root, Matrix3x2.Identity, 1, NoMask, view, true, 0, 0));
+        Collect(root, new Item(root, Matrix3x2.Identity, 1, NoMask, view, true, 0));
         SortByLayer();
     }
 
@@ -76,8 +75,8 @@ sealed class DisplayList
 
     /// <summary>
     /// Orders the items by layer and, within one, as the tree has them. They are collected in the tree's order, so this
-    /// is a stable sort on <see cref="Item.Order"/>. A scene has a handful of layers and this runs in most frames, so it
-    /// counts each layer's items and places them, where a sort that compares would take a few times longer.
+    /// is a stable sort on <see cref="Item.Order"/>. It runs in most frames and a scene has a handful of layers, so it
+    /// first sees whether the tree already has them in order, and otherwise counts each layer's items and places them.
     /// </summary>
     void SortByLayer()
     {
@@ -121,7 +120,6 @@ sealed class DisplayList
             Alpha = above.Alpha * node.Alpha * node.Feedback.Alpha,
             TakesInput = above.TakesInput && !node.IgnoresInput,
             Order = node.SortingOrder ?? above.Order,
-            Index = items.Count,
         };
         items.Add(item with { TakesInput = item.TakesInput && node.TakesInput });
         if (node.MaskRadius is not null)
