@@ -22,10 +22,10 @@ partial class MainField
         var isWon = IsGoalCompleted();
         if (!isWon && !Tutorials.IsTutorialActive && destroyedGemsCount >= GemsWorthAComment)
             Manager.TurnEnded(destroyedGemsCount);
-        // A hint about the board would lie over the result, so it keeps for another date.
+        // A winning move still teaches what its last gem was; the board is closed by then, so the move ends here.
+        Tutorials.StartTutorial(tutorial);
         if (isWon)
             yield break;
-        Tutorials.StartTutorial(tutorial);
 
         if (superGem is var (type, colour))
             yield return CreateSuperGem(lastCell, type, colour);

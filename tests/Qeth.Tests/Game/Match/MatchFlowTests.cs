@@ -2,6 +2,7 @@ using Qeth.Dev;
 using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Match3;
+using Qeth.Game.Tutorials;
 using Qeth.Protocol;
 
 namespace Qeth.Tests.Match;
@@ -78,6 +79,37 @@ public class MatchFlowTests : RunningDate
         Settle();
 
         Assert.Equal((5, "5"), (Match.TurnsLeft, Player.TextOf("turns_left")));
+    }
+
+    [Fact]
+    public void A_winning_move_still_teaches_what_its_last_gem_was()
+    {
+        Start(profile: Preset.MidGame.Without(TutorialType.Match3DestroyBaseGems));
+        Put(GemType.Red, (0, 4), (0, 5), (0, 6));
+        Match.GoalScore = 0;
+
+        Drag((0, 4), (0, 5), (0, 6));
+        Player.WaitFor<UIMatch3ResultPopup>();
+        Player.WaitUntil(() => Player.Sees<UITutorialStep>());
+
+        Assert.Equal(TutorialType.Match3DestroyBaseGems, TutorialManager.Instance.CurrentTutorialType);
+        Assert.True(TutorialManager.Instance.IsTutorialComplete(TutorialType.Match3DestroyBaseGems));
+    }
+
+    [Fact]
+    public void A_turn_lost_on_the_last_move_shows_no_count_below_zero()
+    {
+        Start();
+        Match.TurnsLeft = Match.VisualTurnsLeft = 1;
+        Match.Gems.RemoveAll(gem => gem.Type.IsTurnGem);
+        Put(GemType.RemoveTurn, (0, 3));
+        Put(GemType.Blue, (0, 4), (0, 5), (0, 6));
+
+        Drag((0, 4), (0, 5), (0, 6));
+        Player.WaitFor("buy_moves");
+        Player.WaitUntilGone<UIGemRewardText>();
+
+        Assert.Equal((-1, "0"), (Match.VisualTurnsLeft, Player.TextOf("turns_left")));
     }
 
     [Fact]

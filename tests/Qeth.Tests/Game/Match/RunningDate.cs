@@ -36,9 +36,10 @@ public abstract class RunningDate : IDisposable
             Put(colours[(2 * cell.Row + cell.Column % 2 * 2) % 3], (cell.Column, cell.Row));
     }
 
-    protected void Start(PowerUpType powerUps = PowerUpType.None, int seed = 1)
+    private protected void Start(PowerUpType powerUps = PowerUpType.None, int seed = 1, Preset? profile = null)
     {
-        Player = Player.Boot(new() { Profile = Preset.MidGame.With(game => game.SetItem("luck", 1)), Seed = seed });
+        var saved = (profile ?? Preset.MidGame).With(game => game.SetItem("luck", 1));
+        Player = Player.Boot(new() { Profile = saved, Seed = seed });
         MatchShots.StartDate(Player, girlId: 1, powerUps);
         Match.GoalScore = int.MaxValue;
     }
