@@ -53,7 +53,7 @@ public sealed class FieldCell : Node
         sprite.Color = GemLooks.Shade(state);
         glow.Active = state is GemState.Touched or GemState.Touchable;
         if (glow.Active && CurrentGem is { } gem)
-            glow.Color = GemLooks.Link(gem.GemColor).WithAlpha(state == GemState.Touched ? 0.8f : 0.25f);
+            glow.Color = GemLooks.Glow(gem.GemColor).WithAlpha(state == GemState.Touched ? 0.8f : 0.25f);
         UpdateCellBackground();
     }
 

@@ -1,6 +1,9 @@
 namespace Qeth.Game.Match3;
 
-/// <summary>The pictures, colours and sounds of the gems. The gem that the rules call Orange is drawn purple.</summary>
+/// <summary>
+/// The pictures, colours and sounds of the gems. The gem that the rules call Orange is drawn purple, but its link and its
+/// flying numbers keep the orange of its kind.
+/// </summary>
 static class GemLooks
 {
     const int HighestChainNote = 7;
@@ -27,10 +30,13 @@ static class GemLooks
             GemColor.Red => new(1, 0, 0),
             GemColor.Green => new(0, 1, 0),
             GemColor.Blue => new(0, 1, 1),
-            GemColor.Orange => Purple,
+            GemColor.Orange => new(1, 128 / 255f, 0),
             GemColor.Hearth => new(0.8f, 0, 0.8f),
             _ => Color.White,
         };
+
+    /// <summary>The cell under a lit gem glows in the colour that the gem is drawn in.</summary>
+    public static Color Glow(GemColor colour) => colour == GemColor.Orange ? Purple : Link(colour);
 
     public static Color Burst(GemType type) =>
         type switch
@@ -47,7 +53,6 @@ static class GemLooks
         {
             GemType.RemoveTurn => Color.Black,
             GemType.AdditionalTurn => Color.FromBytes(255, 235, 4),
-            GemType.Orange => Color.FromBytes(136, 48, 224),
             _ => gem.GetColor(),
         };
 
