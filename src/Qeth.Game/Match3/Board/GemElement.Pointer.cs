@@ -45,9 +45,10 @@ partial class GemElement : IPressHandler, IHoverHandler, IClickHandler
 
     public void OnPointerExit(PointerEvent pointer) => Scale = Vector2.One;
 
+    // A gem that a lesson asks for answers a tap even while the board is busy.
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (AcceptsTouch)
+        if (AcceptsTouch || (!IsFree && stayTutorialHighlight))
             OnClick.Raise(this);
     }
 
