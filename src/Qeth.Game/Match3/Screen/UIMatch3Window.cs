@@ -90,7 +90,7 @@ public sealed partial class UIMatch3Window : UIBaseWindow<UIMatch3Controller>
             ShowCount(kirvaneLevelProgressBar, Match.VisualKirvaneLevelProgress, level.ToNextLevel);
         else
         {
-            kirvaneLevelProgressBar.SetText(Locale.Get("match_meter_max"));
+            kirvaneLevelProgressBar.SetText("Max");
             kirvaneLevelProgressBar.SetProgress(1);
         }
     }
