@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Qeth.Dev;
 using Qeth.Engine;
 using Qeth.Game.Data;
@@ -24,6 +25,32 @@ public class MatchEndTests : RunningDate
         var report = Assert.Single(Player.Requests, request => request.Body?.Contains("left_match") == true);
         Assert.Matches("leave_reason[^:]*:1", report.Body);
         Assert.DoesNotContain(ActionNames.HidePromoPopup, Player.Actions);
+    }
+
+    [Fact]
+    public void A_win_whose_answer_holds_null_for_its_lists_still_shows_the_result()
+    {
+        Start();
+        Player.WaitForServer();
+        Player.Intercept = (request, askServer) =>
+        {
+            if (!request.RequestUri!.Query.Contains(ActionNames.CompleteGame))
+                return null;
+            using var real = askServer();
+            var answer = JsonNode.Parse(real.Content.ReadAsStringAsync().Result)!;
+            var result = answer["items"]![0]!["response"]!.AsObject();
+            foreach (var list in (string[])["items", "messages", "photos"])
+                result[list] = null;
+            return new HttpResponseMessage { Content = new StringContent(answer.ToJsonString()) };
+        };
+        Match.GoalScore = 0;
+
+        Player.PlayMove();
+        Player.WaitFor<MatchResultPopup>();
+        Player.Intercept = null;
+        Player.LeaveResult();
+
+        Assert.False(Player.Sees<UIMatch3Window>());
     }
 
     [Fact]
