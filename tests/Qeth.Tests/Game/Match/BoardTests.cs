@@ -180,6 +180,20 @@ public class BoardTests : RunningDate
     }
 
     [Fact]
+    public void A_gem_dealt_anew_forgets_that_the_opening_lesson_let_it_through()
+    {
+        Start(profile: Preset.MidGame.Without(TutorialType.Match3DestroyBaseGems));
+        var gem = At(0, 0);
+        gem.Highlight(stayHighlight: true);
+        TutorialManager.Instance.StartTutorial(TutorialType.Match3DestroyBaseGems);
+        Assert.True(gem.AcceptsTouch);
+
+        Put(GemType.Red, (0, 0));
+
+        Assert.False(gem.AcceptsTouch);
+    }
+
+    [Fact]
     public void The_opening_lesson_deals_again_until_it_can_light_a_group_of_her_favourite()
     {
         Start();
