@@ -145,6 +145,19 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_action_has_the_profile_read_at_the_next_check_and_once()
+    {
+        client.Manager.StartServerSync();
+        client.Server.Answer("add_energy", "", 500);
+        client.Manager.AddEnergy(1);
+
+        client.Run(11);
+        Assert.Single(client.Server.Named("profile"));
+        client.Run(10);
+        Assert.Single(client.Server.Named("profile"));
+    }
+
+    [Fact]
     public void An_answer_does_not_undo_a_purchase_that_is_queued_behind_it()
     {
         var profile = StaticData.Data.Profile;
