@@ -37,7 +37,8 @@ partial class NewServerManager
         {
             if (!IsReloading && hasMetAction())
                 StartRoutine(ReadAgain());
-            // An item that says the request was refused holds no profile, and its defaults would overwrite one.
+            // An item that says the request was refused holds no profile, and the flags that it leaves unset would
+            // overwrite the stored ones.
             else if (answer.First() is { error_message.Length: > 0 })
                 NoProfile(ServerFailure.Refused);
             else if (answer.First() is { } profile && TryImport("profile", () => Store.ParseServerProfileData(profile)))
