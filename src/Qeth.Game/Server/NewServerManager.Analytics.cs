@@ -9,8 +9,14 @@ partial class NewServerManager
     public void SendEvent<T>(T record)
         where T : BaseAnalyticEvent
     {
-        string? name = record.GetType().GetCustomAttribute<AnalyticEventAttribute>()?.Type.ToString();
-        string body = Envelope(new ServerAnalyticRequestItem(name, WireJson.Serialize(record)));
-        SendUnqueued(new ProcessQueueData<JsonElement>(Key, ApiPaths.Log, body, _ => { }));
+        CheckInternetConnection(
+            () =>
+            {
+                string? name = record.GetType().GetCustomAttribute<AnalyticEventAttribute>()?.Type.ToString();
+                string body = Envelope(new ServerAnalyticRequestItem(name, WireJson.Serialize(record)));
+                SendUnqueued(new ProcessQueueData<JsonElement>(Key, ApiPaths.Log, body, _ => { }));
+            },
+            onFailure: null
+        );
     }
 }

@@ -6,6 +6,8 @@ partial class NewServerManager
     const string CachedContentVersionKey = "CACHED_CONTENT_VERSION";
 
     /// <summary>Imports the design data: the cached copy while its version is current, else a download.</summary>
+    /// <param name="callback">Runs after every answer that could be read, unless the caller takes its failures.</param>
+    /// <param name="onFailure">Hears of an answer without content that imports, in place of the callback.</param>
     public void GetStaticData(Action? callback = null, Action<ServerFailure>? onFailure = null)
     {
         if (ReadCachedContent() is { } cached && ImportContent(cached))
@@ -13,18 +15,25 @@ partial class NewServerManager
             callback?.Invoke();
             return;
         }
-        queueResolver.AddToQueue(
-            new ProcessQueueData<SRIStaticData>(ServerData.Token, ApiPaths.Content, null, OnAnswer)
-            {
-                OnFailure = onFailure,
-            }
+        CheckInternetConnection(
+            () =>
+                queueResolver.AddToQueue(
+                    new ProcessQueueData<SRIStaticData>(ServerData.Token, ApiPaths.Content, null, OnAnswer)
+                    {
+                        OnFailure = onFailure,
+                    }
+                ),
+            onFailure
         );
 
         void OnAnswer(ServerResponse<SRIStaticData> answer)
         {
             if (answer.First() is not { } content || !ImportContent(content))
             {
-                onFailure?.Invoke(ServerFailure.Empty);
+                if (onFailure is null)
+                    callback?.Invoke();
+                else
+                    onFailure(ServerFailure.Empty);
                 return;
             }
             // Cached only now that it is known to import, or every later start would fail on it too.

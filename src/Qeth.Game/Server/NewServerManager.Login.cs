@@ -13,8 +13,15 @@ partial class NewServerManager
     /// <param name="callback">Receives the newest client version and the player's country code.</param>
     public void GetClientVersionAndCountryCode(Action<string, string> callback)
     {
-        queueResolver.AddToQueue(
-            new ProcessQueueData<SRIsGetClientVersion>("", ApiPaths.Version, null, OnAnswer) { OnFailure = FailStartUp }
+        CheckInternetConnection(
+            () =>
+                queueResolver.AddToQueue(
+                    new ProcessQueueData<SRIsGetClientVersion>("", ApiPaths.Version, null, OnAnswer)
+                    {
+                        OnFailure = FailStartUp,
+                    }
+                ),
+            FailStartUp
         );
 
         void OnAnswer(ServerResponse<SRIsGetClientVersion> answer)

@@ -14,22 +14,33 @@ partial class NewServerManager
     bool IsReloading => Status != ServerManagerStatus.DataLoaded || ServerData != Player.ServerData;
 
     /// <summary>Reads and imports the whole profile, without waiting for the queue.</summary>
+    /// <param name="callback">Runs after every answer that could be read, unless the caller takes its failures.</param>
+    /// <param name="onFailure">
+    /// Hears of an answer without a profile in place of the callback. Start-up takes these: it would otherwise show a
+    /// returning player the progress that the store holds before any profile has come.
+    /// </param>
     public void GetProfile(Action? callback = null, Action<ServerFailure>? onFailure = null)
     {
         var hasMetAction = predictions.WatchForActions();
-        SendUnqueued(
-            new ProcessQueueData<SRIProfile>(ServerData.Token, ApiPaths.Profile, null, OnAnswer)
-            {
-                OnFailure = onFailure,
-            }
+        CheckInternetConnection(
+            () =>
+                SendUnqueued(
+                    new ProcessQueueData<SRIProfile>(ServerData.Token, ApiPaths.Profile, null, OnAnswer)
+                    {
+                        OnFailure = onFailure,
+                    }
+                ),
+            onFailure
         );
 
         void OnAnswer(ServerResponse<SRIProfile> answer)
         {
             if (!IsReloading && hasMetAction())
                 StartRoutine(ReadAgain());
+            // An item that says the request was refused holds no profile, and the flags that it leaves unset would
+            // overwrite the stored ones.
             else if (answer.First() is { error_message.Length: > 0 })
-                onFailure?.Invoke(ServerFailure.Refused);
+                NoProfile(ServerFailure.Refused);
             else if (answer.First() is { } profile && TryImport("profile", () => Store.ParseServerProfileData(profile)))
             {
                 if (predictions.AreInDoubt)
@@ -39,7 +50,15 @@ partial class NewServerManager
                 callback?.Invoke();
             }
             else
-                onFailure?.Invoke(ServerFailure.Empty);
+                NoProfile(ServerFailure.Empty);
+        }
+
+        void NoProfile(ServerFailure failure)
+        {
+            if (onFailure is null)
+                callback?.Invoke();
+            else
+                onFailure(failure);
         }
 
         // The profile may be older than the action that it met, and would then undo it on the screen.

@@ -17,6 +17,8 @@ public partial class MainInterface
         currentTime = Time.Now;
         Scene.FocusChanged.Subscribe(this, OnApplicationFocus);
         _ = InitAnalyticsService(Scene, Scene.Get<IAnalyticsService>(), BuildSettings.Current.Analytics);
+        // The social service wakes as the game starts, so that it is ready for the first app event.
+        _ = FacebookManager.Instance;
         StartLoading(isReload: false);
     }
 

@@ -45,6 +45,16 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void The_social_service_is_awake_before_the_first_app_event_is_due()
+    {
+        player.WaitForFirstScreen();
+
+        var lines = player.LogLines.ToList();
+        int activated = lines.FindIndex(line => line.Contains("[social] app activated"));
+        Assert.InRange(activated, 0, lines.FindIndex(line => line.Contains("Start loading bundles")) - 1);
+    }
+
+    [Fact]
     public void An_empty_configuration_is_asked_for_again()
     {
         Spoil(Config, "");

@@ -109,6 +109,12 @@ public class LoginTests
         client.Start();
 
         Assert.Equal((false, failures), (client.IsLoaded, client.StartUpFailures));
+        // Without a request key the server would only refuse the nickname.
+        if (step == "session")
+            Assert.DoesNotContain(
+                client.Server.Requests,
+                request => request.Url.OriginalString.Contains("update_nickname")
+            );
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Qeth.Game.Core;
 using Qeth.Game.Data;
 using Qeth.Game.Server;
 using Qeth.Game.UI;
@@ -144,6 +145,19 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_action_has_the_profile_read_at_the_next_check_and_once()
+    {
+        client.Manager.StartServerSync();
+        client.Server.Answer("add_energy", "", 500);
+        client.Manager.AddEnergy(1);
+
+        client.Run(11);
+        Assert.Single(client.Server.Named("profile"));
+        client.Run(10);
+        Assert.Single(client.Server.Named("profile"));
+    }
+
+    [Fact]
     public void An_answer_does_not_undo_a_purchase_that_is_queued_behind_it()
     {
         var profile = StaticData.Data.Profile;
@@ -175,6 +189,53 @@ public sealed class TransportTests : IDisposable
         client.Run(2);
         Assert.Equal(["profile", "upgrade_user_skill", "profile"], client.Asked);
         Assert.Equal(["read"], outcomes);
+    }
+
+    // A refusal is no content document at all, and so does not parse.
+    [Theory]
+    [InlineData(200, """{"items":[]}""", "content profile")]
+    [InlineData(200, "{}", "content profile")]
+    [InlineData(200, ScriptedServer.Refused, "profile")]
+    [InlineData(500, "", "")]
+    public void A_read_that_brings_nothing_to_import_still_calls_back_unless_it_failed(
+        int status,
+        string body,
+        string calledBack
+    )
+    {
+        client.Settings.SetString("CONTENT_VERSION", "v2");
+        client.Server.Answer("profile", body, status);
+        client.Server.Answer("content", body, status);
+        StaticData.Data.Profile.SoftCurrency = 12345;
+
+        client.Manager.GetProfile(() => outcomes.Add("profile"));
+        client.Manager.GetStaticData(() => outcomes.Add("content"));
+        client.Run(4);
+
+        Assert.Equal(calledBack, string.Join(" ", outcomes.Order()));
+        Assert.Equal(12345, StaticData.Data.Profile.SoftCurrency);
+        Assert.Equal([9, 7], StaticData.Data.Items.Select(item => item.Id));
+        Assert.NotEqual("v2", client.Settings.GetString("CACHED_CONTENT_VERSION"));
+    }
+
+    [Fact]
+    public void What_is_sent_between_a_reload_and_its_login_keeps_the_key_of_the_login_before()
+    {
+        client.Server.Answer("main_config.json", $$"""{"AndroidProductionServerURL":"{{ScriptedServer.Address}}"}""");
+        client.Network.AnswerDelay = request => TimeSpan.FromSeconds(request.Url.Contains("/api/version/") ? 1 : 0);
+        MainInterface.Instance.ReInit();
+        client.Run(0.5f);
+        Assert.Equal("", DynamicData.Current.ServerData.Token);
+
+        client.Manager.AddEnergy(1);
+        client.Manager.SendEvent(new AnalyticShowRateMeData());
+        client.Run(2);
+
+        Assert.Equal(["add_energy", "session"], client.Asked.Where(name => name is "add_energy" or "session"));
+        Assert.All(
+            [.. client.Server.Named("add_energy"), .. client.Server.Named("log")],
+            request => Assert.StartsWith("?key=s3cret%2Bkey", request.Url.Query)
+        );
     }
 
     void EnlargeGallery() =>
