@@ -28,6 +28,9 @@ public class SuperDateTests
             player.Tap("super_date_level_1");
 
         player.Tap($"give_item_{Croissants.ItemsId}");
+        player.WaitForServer();
+        // A met requirement still counts what is left in the bag.
+        Assert.Equal("1/2", player.TextOf($"item_{Croissants.ItemsId}"));
         player.Tap($"buy_item_{Seashells.ItemsId}");
         player.Tap("start_match");
         player.WaitForServer();
