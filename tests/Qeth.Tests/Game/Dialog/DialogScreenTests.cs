@@ -124,6 +124,37 @@ public class DialogScreenTests
         Assert.False(player.Sees("skip") || player.Sees<UIBasePopup>());
     }
 
+    [Fact]
+    public void Her_facts_are_offered_each_by_its_own_answer_and_with_none_left_the_dialog_goes_on()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        var stages = new Table<SRIStaticDataDialogStage>
+        {
+            [1] = new()
+            {
+                id = 1,
+                old_id = "asks",
+                type = StageType.UserQuestion,
+                next_stage_id = 2,
+            },
+            [2] = new() { id = 2, type = StageType.WaitForClick },
+        };
+        DialogDatabase.Data.ParseDialogStages(new(), stages);
+        // Two facts that could be told apart only by their place.
+        var girl = StaticData.Data.Girls.First(girl => UIAnswerGroup.UnopenedFacts(girl).Count() >= 2);
+        var (first, second) = UIAnswerGroup.UnopenedFacts(girl).ToList() is [var a, var b, ..] ? (a, b) : default;
+        second.AnswerToOpenFactKey = first.AnswerToOpenFactKey;
+
+        player.JumpToGirl(girl.Id, "asks");
+        player.Tap($"answer_{UIAnswerGroup.UnopenedFacts(girl).ToList().IndexOf(second)}");
+        player.WaitForServer();
+        Assert.Equal((false, true), (first.IsOpen, second.IsOpen));
+
+        girl.Facts.ForEach(fact => fact.IsOpen = true);
+        DialogGameplayManager.Instance.StartDialog("asks");
+        Assert.Equal(2, DialogGameplayManager.Instance.CurrentDialogStage!.Id);
+    }
+
     [Theory]
     [InlineData(StageType.Dialog, "no_such_line")]
     [InlineData(StageType.ShowText, "no_such_line")]

@@ -75,6 +75,18 @@ public sealed class GirlMenuTests
     }
 
     [Fact]
+    public void A_gift_shows_the_full_price_that_it_costs_during_a_half_price_promotion()
+    {
+        using var player = OpenSkills(Preset.MidGame);
+        StaticData.Data.Promo = [new() { Type = PromoType.HardHalfSpending, IsActive = true }];
+        var gift = Marisol.Gifts[^1];
+
+        player.Tap("tab_Gifts");
+
+        Assert.Equal(gift.CurrencyCostValue.ToString(), player.TextOf($"gift_{gift.Id}"));
+    }
+
+    [Fact]
     public void An_outfit_that_is_not_owned_is_only_a_faceless_silhouette_until_an_owned_one_is_chosen()
     {
         using var player = Player.Boot(new() { Profile = Preset.MidGame });
