@@ -24,7 +24,10 @@ public sealed class SpeechBubbleTests : IDisposable
     public void Three_taps_end_a_line_and_more_do_not_end_it_twice()
     {
         bubble.StartPrinting(line, 0.2f, 0.2f, _ => completions++, needHide: false);
+        Assert.True(player.Sees("tap_hint"));
         PrintingState[] states = [.. Enumerable.Range(0, 4).Select(_ => Tap())];
+        // Once the player has tapped, the hint is not needed again.
+        Assert.False(player.Sees("tap_hint"));
         Assert.Equal([PrintingState.Printing, .. Enumerable.Repeat(PrintingState.FullText, 3)], states);
         Assert.Equal(0, completions);
 
