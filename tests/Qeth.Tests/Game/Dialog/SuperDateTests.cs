@@ -68,6 +68,22 @@ public class SuperDateTests
     }
 
     [Fact]
+    public void The_single_level_layout_hands_a_part_in_once_however_often_it_is_tapped_before_the_answer()
+    {
+        using var player = Boot(crystals: 10);
+        UIPopupManager.Instance.Bind<UISuperGamePopupNew>(UIpopupType.SuperGamePopup);
+        player.Tap("super_date");
+        player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(3);
+
+        player.Tap($"give_item_{Croissants.ItemsId}");
+        player.Tap($"give_item_{Croissants.ItemsId}");
+        player.WaitForServer();
+
+        Assert.Single(player.Actions, ActionNames.OpenGirlSuperGame);
+        Assert.Equal(1, Croissants.Item!.Count);
+    }
+
+    [Fact]
     public void Quests_hear_of_the_items_and_crystals_that_were_really_spent()
     {
         using var player = Boot(crystals: 10);
