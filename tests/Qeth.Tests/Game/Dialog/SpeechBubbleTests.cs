@@ -50,6 +50,22 @@ public sealed class SpeechBubbleTests : IDisposable
         Assert.Equal((1, false), (completions, bubble.Active));
     }
 
+    [Fact]
+    public void A_passing_line_may_hand_its_bubble_straight_to_the_next()
+    {
+        bubble.StartPrinting(
+            line,
+            0,
+            0,
+            _ => bubble.StartPrinting(line, 0, 0, _ => completions++, needHide: true),
+            needHide: true
+        );
+        player.Wait(Locale.Get(line.LocalizationKey).Length * (0.035f + 0.055f) + 0.2f);
+
+        Assert.Equal((0, true), (completions, bubble.Active));
+        Assert.NotEqual(PrintingState.Hidden, bubble.State);
+    }
+
     PrintingState Tap()
     {
         player.TapAt(default);
