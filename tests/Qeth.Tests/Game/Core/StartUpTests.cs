@@ -129,6 +129,35 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(1, Completions);
     }
 
+    [Fact]
+    public void Regaining_focus_reads_the_profile_after_the_start_and_during_a_reload_that_still_has_a_key()
+    {
+        int ProfileReads() => player.Requests.Count(request => request.Url.Contains(ApiPaths.Profile));
+        void Hold(string step) =>
+            player.Network.AnswerDelay = request => TimeSpan.FromSeconds(request.Url.Contains(step) ? 3 : 0);
+        player.Scene.FocusChanged.Raise(true);
+        player.WaitForFirstScreen();
+        var reads = ProfileReads();
+        Assert.Equal(1, reads);
+
+        player.Scene.FocusChanged.Raise(true);
+        player.WaitUntil(() => ProfileReads() == reads + 1);
+
+        Hold(Config);
+        MainInterface.Instance.ReInit();
+        player.Scene.FocusChanged.Raise(true);
+        player.WaitUntil(() => ProfileReads() == reads + 2);
+
+        Hold(ApiPaths.Session);
+        player.WaitUntil(() => player.Requests.Count(request => request.Url.Contains(ApiPaths.Session)) == 2);
+        player.Scene.FocusChanged.Raise(true);
+        player.WaitUntil(() => Completions == 2);
+
+        Assert.Equal(reads + 3, ProfileReads());
+        Assert.All(player.Requests.Where(request => request.Url.Contains(ApiPaths.Profile)), request =>
+            Assert.Contains("?key=", request.Url));
+    }
+
     void Spoil(string pathEnd, string body, int status = 200) =>
         player.Intercept = (request, _) =>
             request.RequestUri!.AbsolutePath.EndsWith(pathEnd)
