@@ -19,6 +19,26 @@ public class CoreRuleTests : BareGame
         Assert.Equal(expected, ClientVersion.Check(client, actual));
 
     [Theory]
+    [InlineData("#f00", 255, 0, 0, 255)]
+    [InlineData("#0f08", 0, 255, 0, 136)]
+    [InlineData("#1F9C9A", 31, 156, 154, 255)]
+    [InlineData("#150b2bc8", 21, 11, 43, 200)]
+    [InlineData(" Orange ", 255, 165, 0, 255)]
+    [InlineData("grey", 128, 128, 128, 255)]
+    [InlineData("#12345", 1, 2, 3, 4)]
+    [InlineData("#ggg", 1, 2, 3, 4)]
+    [InlineData("ff0000", 1, 2, 3, 4)]
+    [InlineData("chartreuse-ish", 1, 2, 3, 4)]
+    [InlineData(null, 1, 2, 3, 4)]
+    public void Html_colours_are_read_in_every_form_and_anything_else_keeps_the_colour(
+        string? html,
+        int r,
+        int g,
+        int b,
+        int a
+    ) => Assert.Equal(Color.FromBytes(r, g, b, a), Color.FromBytes(1, 2, 3, 4).FromHex(html));
+
+    [Theory]
     [InlineData(null, LogErrorType.Info, LogLevel.Info, true)]
     [InlineData(LogErrorType.CriticalError, LogErrorType.Info, LogLevel.Info, false)]
     [InlineData(LogErrorType.CriticalError, LogErrorType.CriticalError, LogLevel.Error, false)]

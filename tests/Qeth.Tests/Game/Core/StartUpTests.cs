@@ -154,8 +154,10 @@ public sealed class StartUpTests : IDisposable
         player.WaitUntil(() => Completions == 2);
 
         Assert.Equal(reads + 3, ProfileReads());
-        Assert.All(player.Requests.Where(request => request.Url.Contains(ApiPaths.Profile)), request =>
-            Assert.Contains("?key=", request.Url));
+        Assert.All(
+            player.Requests.Where(request => request.Url.Contains(ApiPaths.Profile)),
+            request => Assert.Contains("?key=", request.Url)
+        );
     }
 
     void Spoil(string pathEnd, string body, int status = 200) =>
