@@ -1,3 +1,4 @@
+using System.Collections;
 using Qeth.Engine;
 using Qeth.Game.Core;
 using Qeth.Game.Services;
@@ -83,6 +84,37 @@ public class CoreRuleTests : BareGame
 
         Run(3 * FrameSeconds);
         Assert.Equal([1, 2], ran);
+    }
+
+    [Fact]
+    public void The_hidden_host_ends_routines_on_game_time_and_skips_the_ending_of_one_that_fails()
+    {
+        var ran = new List<string>();
+        AsyncUtil.DelayerCall(() => ran.Add("late"), 1.5f);
+        AsyncUtil.Execute(Fails(), () => ran.Add("failed"));
+        AsyncUtil.Execute(Steps(), () => ran.Add("done"));
+
+        Run(1.4f);
+        Assert.Equal(["done"], ran);
+        Scene.Clock.Scale = 0;
+        Run(1);
+        Assert.Equal(["done"], ran);
+        Scene.Clock.Scale = 1;
+        Run(0.2f);
+        Assert.Equal(["done", "late"], ran);
+        Assert.Single(Scene.Root.Children, node => node.Name == "Async Surogate");
+
+        static IEnumerator Fails()
+        {
+            yield return null;
+            throw new InvalidOperationException();
+        }
+
+        static IEnumerator Steps()
+        {
+            yield return null;
+            yield return null;
+        }
     }
 
     sealed class Reporter : ICrashReporter
