@@ -112,6 +112,19 @@ public partial class BundleTests : BareGame
         Assert.True(isDone);
     }
 
+    [Fact]
+    public void A_bundle_that_the_manifest_lacks_is_reported_once_and_the_rest_loads()
+    {
+        Logged.Clear();
+        var isDone = false;
+        StartUp(() => isDone = true, order => order.BundlesForDownloadMain[0].Bundles.Insert(0, "unlisted"));
+        Run(3);
+
+        Assert.True(isDone);
+        Assert.DoesNotContain("unlisted", host.Asked);
+        Assert.Single(Errors, "The manifest has no bundle unlisted");
+    }
+
     [Theory]
     [InlineData("game", "Pairs")]
     [InlineData("missing", null)]
@@ -156,13 +169,15 @@ public partial class BundleTests : BareGame
         Assert.Null(BundleVersion.Of("town", hostile.PadRight(64, '/')));
     }
 
-    void StartUp(Action? onLoaded = null)
+    void StartUp(Action? onLoaded = null, Action<AssetBundleDownloadingOrder>? edit = null)
     {
         host.Bundles = BundleSet.Pack(folder.Path);
+        var order = BundleLists.For(host.Bundles);
+        edit?.Invoke(order);
         MainInterface.Instance.Config = new MainConfig
         {
             AndroidProductionBundleURL = "http://content.test/{0}/{1}",
-            BundlesDownloadingOrder = BundleLists.For(host.Bundles),
+            BundlesDownloadingOrder = order,
         };
         Bundles.Init();
         AsyncTool.ExecuteAsync(Bundles.LoadBundles(), onLoaded);
