@@ -66,6 +66,18 @@ public partial class BundleTests : BareGame
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void A_downloaded_entry_replaces_the_built_in_one_of_its_id()
+    {
+        Write("art/town/splash_title.svg", Svg);
+        StartUp();
+        var builtIn = Art.Sprite("splash_title")!.Size.X;
+        Resources.Init();
+
+        Assert.NotEqual(40, builtIn);
+        Assert.Equal(40, Art.Sprite("splash_title")!.Size.X);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
