@@ -117,6 +117,29 @@ public class CoreRuleTests : BareGame
         }
     }
 
+    [Fact]
+    public void A_fade_in_reaches_its_alpha_and_a_fade_out_takes_pictures_down_faster_than_texts()
+    {
+        var node = Scene.Root.Add(new Node { Active = false });
+        var picture = node.Add(new Box(Color.White));
+        var text = node.Add(new Label("a", new TextStyle(new Font("Comfortaa", 700), 20, Color.Black)));
+
+        AsyncTool.ExecuteAsync(FadeUtil.FadeIn(node, 0.5f, 0.8f, isChildrens: true));
+        Run(0.25f);
+        Assert.True(node.Active);
+        Assert.InRange(picture.Color.A, 0.3f, 0.5f);
+        Run(0.5f);
+        Assert.Equal((0.8f, 0.8f), (picture.Color.A, text.Color.A));
+
+        AsyncTool.ExecuteAsync(FadeUtil.FadeOut(node, 0.5f, isChildrens: true));
+        Run(0.25f);
+        Assert.InRange(text.Color.A, 0.4f, 0.6f);
+        Assert.InRange(picture.Color.A, 0, text.Color.A / 4);
+        Run(0.5f);
+        Assert.False(node.Active);
+        Assert.Equal((0f, 0f), (picture.Color.A, text.Color.A));
+    }
+
     sealed class Reporter : ICrashReporter
     {
         public List<string> Breadcrumbs { get; } = [];
