@@ -132,28 +132,29 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void Regaining_focus_reads_the_profile_after_the_start_and_during_a_reload_that_still_has_a_key()
     {
-        int ProfileReads() => player.Requests.Count(request => request.Url.Contains(ApiPaths.Profile));
-        void Hold(string step) =>
-            player.Network.AnswerDelay = request => TimeSpan.FromSeconds(request.Url.Contains(step) ? 3 : 0);
+        int Count(string path) => player.Requests.Count(request => request.Url.Contains(path));
         player.Scene.FocusChanged.Raise(true);
         player.WaitForFirstScreen();
-        var reads = ProfileReads();
-        Assert.Equal(1, reads);
+        Assert.Equal(1, Count(ApiPaths.Profile));
 
         player.Scene.FocusChanged.Raise(true);
-        player.WaitUntil(() => ProfileReads() == reads + 1);
+        player.WaitUntil(() => Count(ApiPaths.Profile) == 2);
 
-        Hold(Config);
+        // The configuration and the login take their time, so that focus comes back in the middle of each.
+        player.Network.AnswerDelay = request =>
+            TimeSpan.FromSeconds(request.Url.EndsWith(Config) || request.Url.Contains(ApiPaths.Session) ? 3 : 0);
         MainInterface.Instance.ReInit();
         player.Scene.FocusChanged.Raise(true);
-        player.WaitUntil(() => ProfileReads() == reads + 2);
+        player.Wait(1);
+        Assert.Equal(3, Count(ApiPaths.Profile));
 
-        Hold(ApiPaths.Session);
-        player.WaitUntil(() => player.Requests.Count(request => request.Url.Contains(ApiPaths.Session)) == 2);
+        player.WaitUntil(() => Count(ApiPaths.Version) == 2);
         player.Scene.FocusChanged.Raise(true);
-        player.WaitUntil(() => Completions == 2);
+        player.Wait(1);
+        Assert.Equal(3, Count(ApiPaths.Profile));
 
-        Assert.Equal(reads + 3, ProfileReads());
+        player.WaitUntil(() => Completions == 2);
+        Assert.Equal(4, Count(ApiPaths.Profile));
         Assert.All(
             player.Requests.Where(request => request.Url.Contains(ApiPaths.Profile)),
             request => Assert.Contains("?key=", request.Url)
