@@ -62,7 +62,8 @@ static class SmallContent
           "daily_rewards": {"1": {"day": 1}, "2": {"day": 2}, "3": {"day": 3}},
           "puzzle_event": {"1": {"rewards": [
             {"place": [1], "reward_type": 4, "parameter": 7}, {"place": [2, 3], "reward_type": 3, "parameter": 5},
-            {"place": [], "parameter": 5}, {"place": [4]}
+            {"place": [], "parameter": 5}, {"place": [4]},
+            {"place": [5], "reward_type": 5}, {"place": [6], "reward_type": 5, "parameter": 3}
           ]}},
           "dungeon_event": {"3": {"zone_drop_item_id": 80, "levels": {"1": {"unlock_conditions": {"4": {}}, "rewards": {}}}}},
           "borrow_girl_event": {"1": {"id": 1}},
