@@ -3,9 +3,6 @@ namespace Qeth.Game.Tutorials;
 // The stages of the running tutorial: lead-in, overlay, end.
 partial class TutorialManager
 {
-    // Should the screen that a parked stage waits for never open, the stage starts without it.
-    const float LongestParking = 10;
-
     TutorialStage? nextTriggeredTutorialStage;
     Tween? pendingCall;
     bool holdsLock;
@@ -15,8 +12,12 @@ partial class TutorialManager
 
     /// <summary>The overlay of the stage on the screen; none during a lead-in and between tutorials.</summary>
     public UITutorialStep? Overlay { get; private set; }
+
+    /// <summary>The stage on the screen. Hooks join it, so it is none once its overlay has gone.</summary>
     public TutorialStage? CurrentStage => Overlay?.Stage;
-    public TutorialStageType CurrentStageType => CurrentStage?.Id ?? TutorialStageType.None;
+
+    /// <summary>The last stage started, from the beginning of its lead-in; it stays after its tutorial has ended.</summary>
+    public TutorialStageType CurrentStageType { get; private set; } = TutorialStageType.None;
 
     /// <summary>Ends the stage on the screen and goes on. With none there it does nothing.</summary>
     public void NextTutorialStage()
@@ -47,15 +48,14 @@ partial class TutorialManager
     public TutorialHand SpawnHand(Node parent, Vector2 position) =>
         parent.Add(new TutorialHand { Position = position });
 
-    void Park(TutorialStage stage)
-    {
-        nextTriggeredTutorialStage = stage;
-        Schedule(LongestParking, () => StartNextTriggeredTutorialStage());
-    }
+    // Nothing is shown until the screen that the stage waits for asks for it. Meanwhile the interface is free, and
+    // that screen brings an activator each time it opens while the tutorial runs, so the stage is never out of reach.
+    void Park(TutorialStage stage) => nextTriggeredTutorialStage = stage;
 
     void StartTutorialStage(TutorialStage stage)
     {
         HoldLock(true);
+        CurrentStageType = stage.Id;
         Schedule(stage.StartStageOffset, () => ShowStage(stage));
     }
 

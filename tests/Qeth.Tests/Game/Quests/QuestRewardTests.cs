@@ -149,6 +149,28 @@ public sealed class QuestRewardTests
         );
     }
 
+    [Theory]
+    [InlineData(2.5f, 4, 1, 8)]
+    [InlineData(2f, 3, 3, 0)]
+    [InlineData(2f, 3, 7, 0)]
+    public void A_skip_costs_the_missing_progress_and_never_less_than_nothing(
+        float skipCost,
+        int goal,
+        int progress,
+        int price
+    ) =>
+        Assert.Equal(
+            price,
+            QuestSkip.Price(
+                new QuestGoalInfo
+                {
+                    SkipCost = skipCost,
+                    GoalValue = goal,
+                    CurrentProgress = progress,
+                }
+            )
+        );
+
     [Fact]
     public void Finished_quests_lead_their_tab_except_in_an_event()
     {

@@ -3,6 +3,7 @@ using Qeth.Dev;
 using Qeth.Engine;
 using Qeth.Game.Core;
 using Qeth.Game.Data;
+using Qeth.Game.Map;
 using Qeth.Game.Tutorials;
 using Qeth.Game.UI;
 using Qeth.Protocol;
@@ -118,7 +119,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_lesson_whose_screen_has_gone_can_still_be_tapped_to_its_end()
+    public void A_stage_waits_for_its_screen_however_long_and_comes_with_it()
     {
         using var player = Boot(NewGirlVisit);
         WaitForStage(player, TutorialStageType.DateGirl0);
@@ -127,11 +128,34 @@ public sealed class TutorialTests
         player.Step();
         Assert.False(UIManager.Instance.IsLocked);
 
-        player.WaitFor("tutorial_prompt");
-        player.Tap("tutorial_next");
+        player.Wait(15);
+        Assert.Equal((null, TutorialStageType.DateGirl0), (Director.Overlay, Director.CurrentStageType));
+        Assert.True(Director.IsTutorialActive);
 
+        player.Tap("map_girl_2");
+        player.WaitFor<UIVisitGirlPopup>();
+        WaitForStage(player, TutorialStageType.DateGirl1);
+        player.Tap("UIVisitGirlPopup/visit");
         Assert.False(Director.IsTutorialActive);
-        player.OpenPage(UIMainMenuButtonType.Shop);
+    }
+
+    [Fact]
+    public void A_lesson_is_announced_once_its_first_stage_has_begun_and_its_stage_is_known_during_the_lead_in()
+    {
+        using var player = Boot(Match3DestroyHearts);
+        List<TutorialStageType> announced = [];
+        Director.OnTutorialStarted.Subscribe(Director, _ => announced.Add(Director.CurrentStageType));
+
+        Director.StartTutorial(Match3DestroyHearts);
+        player.WaitUntil(() => announced.Count > 0);
+        Assert.Equal([TutorialStageType.DestroyKirvaneGem], announced);
+        Assert.Equal((null, true), (Director.Overlay, UIManager.Instance.IsLocked));
+
+        new Pupil(player).PlayUntilFree();
+        Assert.Equal(
+            (false, TutorialStageType.DestroyKirvaneGem),
+            (Director.IsTutorialActive, Director.CurrentStageType)
+        );
     }
 
     [Theory]
@@ -177,7 +201,7 @@ public sealed class TutorialTests
         Player.Boot(new() { Profile = Preset.AfterTutorial.Without(lessonsAhead) });
 
     static void WaitForStage(Player player, TutorialStageType stage) =>
-        player.WaitUntil(() => Director.CurrentStageType == stage);
+        player.WaitUntil(() => Director.CurrentStage?.Id == stage);
 
     static int Reports(Player player) => player.Actions.Count(action => action == ActionNames.CompleteTutorialStep);
 }
