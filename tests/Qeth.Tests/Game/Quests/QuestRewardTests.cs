@@ -48,14 +48,21 @@ public sealed class QuestRewardTests
     }
 
     [Fact]
-    public void A_girl_is_introduced_only_after_the_answer_and_nothing_is_paid_ahead_of_it()
+    public void A_girl_is_introduced_only_after_the_answer_and_nothing_is_paid_ahead_of_it_though_her_row_goes_at_once()
     {
         using var player = Boot();
         var money = Maindata.Current.SoftCurrency;
         Store.FindQuest(15)!.Rewards.Add(new() { Type = QuestRewardType.Girl, IntParameter = 4 });
 
-        Manager.TakeQuestReward(15, isForce: false);
-        Assert.Equal((money, false), (Maindata.Current.SoftCurrency, player.Sees<UINewGirlPopup>()));
+        player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(2);
+        player.OpenPage(UIMainMenuButtonType.Quest);
+
+        player.Tap("quest_15/take");
+        player.Step();
+        Assert.Equal(
+            (money, false, false),
+            (Maindata.Current.SoftCurrency, player.Sees<UINewGirlPopup>(), player.Sees("quest_15"))
+        );
         player.WaitFor<UINewGirlPopup>();
     }
 
