@@ -158,6 +158,21 @@ public sealed class TutorialTests
         );
     }
 
+    [Fact]
+    public void A_lesson_without_stages_ends_at_once_and_frees_the_interface_that_was_locked_for_it()
+    {
+        using var player = Boot(Match3DestroyHearts);
+        TutorialDatabase.Data.Tutorials.Find(lesson => lesson.Type == Match3DestroyHearts)!.Stages.Clear();
+        UIManager.Instance.LockUI(true);
+
+        Director.StartTutorial(Match3DestroyHearts);
+        player.WaitUntil(() => !Director.IsTutorialActive);
+
+        Assert.False(UIManager.Instance.IsLocked);
+        player.WaitForServer();
+        Assert.Equal(1, Reports(player));
+    }
+
     [Theory]
     [InlineData(UpgradeUserSkill)]
     [InlineData(GirlGift)]
