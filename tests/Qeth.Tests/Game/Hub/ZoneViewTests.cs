@@ -88,12 +88,13 @@ public sealed class ZoneViewTests : HubTest
     }
 
     [Fact]
-    public void A_late_unlock_does_not_change_the_girl_whom_the_player_has_gone_to()
+    public void The_newcomer_is_chosen_as_the_unlock_is_asked_for_and_a_late_answer_keeps_whom_the_player_has_gone_to()
     {
         using var player = OnTheMap(ReadyTheBoatyard);
         player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(5);
         player.Wait(0.5f);
         player.TapAt(player.WaitFor("UIVisitGirlPopup/visit").WorldRect.Centre);
+        Assert.Equal(6, Maindata.Current.SelectedGirl?.Id);
         player.JumpToGirl(2);
         Assert.False(DynamicData.Current.ZonesData[ZoneType.Zone4].IsAvaliable);
 
@@ -122,19 +123,6 @@ public sealed class ZoneViewTests : HubTest
         Assert.Equal(width, icons.Max(icon => icon.Max.X) - icons.Min(icon => icon.Min.X), 0.5f);
         var screen = zone.FindAbove<UIMapWindow>()!.WorldRect;
         Assert.All(icons, icon => Assert.True(screen.Min.X <= icon.Min.X && icon.Max.X <= screen.Max.X));
-    }
-
-    [Fact]
-    public void The_newcomer_is_chosen_as_the_unlock_is_asked_for()
-    {
-        using var player = OnTheMap(ReadyTheBoatyard);
-        player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(5);
-        player.Wait(0.5f);
-
-        player.TapAt(player.WaitFor("UIVisitGirlPopup/visit").WorldRect.Centre);
-
-        Assert.False(DynamicData.Current.ZonesData[ZoneType.Zone4].IsAvaliable);
-        Assert.Equal(6, Maindata.Current.SelectedGirl?.Id);
     }
 
     static void ReadyTheBoatyard(Playthrough game)
