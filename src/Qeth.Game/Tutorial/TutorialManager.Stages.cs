@@ -3,6 +3,9 @@ namespace Qeth.Game.Tutorials;
 // The stages of the running tutorial: lead-in, overlay, end.
 partial class TutorialManager
 {
+    // Far longer than any screen takes to open after the tap that ends the stage before.
+    const float LongestParking = 10;
+
     TutorialStage? nextTriggeredTutorialStage;
     Tween? pendingCall;
     bool holdsLock;
@@ -48,9 +51,24 @@ partial class TutorialManager
     public TutorialHand SpawnHand(Node parent, Vector2 position) =>
         parent.Add(new TutorialHand { Position = position });
 
-    // Nothing is shown until the screen that the stage waits for asks for it. Meanwhile the interface is free, and
-    // that screen brings an activator each time it opens while the tutorial runs, so the stage is never out of reach.
-    void Park(TutorialStage stage) => nextTriggeredTutorialStage = stage;
+    // Nothing is shown until the screen that the stage waits for asks for it. Should that screen not come, the stage
+    // is not shown over another one: the tutorial is given up unreported, and the hub starts it afresh.
+    void Park(TutorialStage stage)
+    {
+        nextTriggeredTutorialStage = stage;
+        Schedule(LongestParking, GiveUpParkedTutorial);
+    }
+
+    void GiveUpParkedTutorial()
+    {
+        if (currentTutorial is not { } tutorial || nextTriggeredTutorialStage is null)
+            return;
+        Log.Warning($"Tutorial {tutorial.Type} gave up waiting for its screen");
+        ClearStages();
+        CompleteTutorialStep((int)tutorial.Type, complete: false, isForce: true);
+        (IsTutorialActive, currentTutorial) = (false, null);
+        StartFollowingTutorial();
+    }
 
     void StartTutorialStage(TutorialStage stage)
     {

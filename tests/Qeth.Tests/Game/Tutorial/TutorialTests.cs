@@ -3,7 +3,6 @@ using Qeth.Dev;
 using Qeth.Engine;
 using Qeth.Game.Core;
 using Qeth.Game.Data;
-using Qeth.Game.Map;
 using Qeth.Game.Tutorials;
 using Qeth.Game.UI;
 using Qeth.Protocol;
@@ -119,7 +118,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_stage_waits_for_its_screen_however_long_and_comes_with_it()
+    public void A_stage_whose_screen_never_comes_is_not_shown_over_another_and_its_lesson_starts_afresh_later()
     {
         using var player = Boot(NewGirlVisit);
         WaitForStage(player, TutorialStageType.DateGirl0);
@@ -128,15 +127,15 @@ public sealed class TutorialTests
         player.Step();
         Assert.False(UIManager.Instance.IsLocked);
 
-        player.Wait(15);
-        Assert.Equal((null, TutorialStageType.DateGirl0), (Director.Overlay, Director.CurrentStageType));
-        Assert.True(Director.IsTutorialActive);
+        player.Wait(12);
+        Assert.Equal((false, null), (Director.IsTutorialActive, Director.Overlay));
+        Assert.True(Director.HaveUncompletedTutorial());
+        Assert.Equal(0, Reports(player));
 
-        player.Tap("map_girl_2");
-        player.WaitFor<UIVisitGirlPopup>();
-        WaitForStage(player, TutorialStageType.DateGirl1);
-        player.Tap("UIVisitGirlPopup/visit");
-        Assert.False(Director.IsTutorialActive);
+        player.OpenPage(UIMainMenuButtonType.Shop);
+        player.JumpToGirl(2);
+        player.Tap("UIDialogWindow/back");
+        WaitForStage(player, TutorialStageType.DateGirl0);
     }
 
     [Fact]
