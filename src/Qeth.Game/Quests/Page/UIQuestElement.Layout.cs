@@ -36,7 +36,7 @@ partial class UIQuestElement
                                     .Small(320)
                                     .Tall(80)
                                     .Named("take")
-                                    .OnClick(TakeOrSkip)
+                                    .OnClick(TakeReward)
                             )
                             .Spaced(Theme.SmallGap)
                             .Packed(Anchor.Left)
