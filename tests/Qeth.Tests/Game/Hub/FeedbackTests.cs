@@ -64,4 +64,27 @@ public sealed class FeedbackTests : HubTest
 
         Assert.Equal((crystalsAfter, 2), (Maindata.Current.HardCurrency, player.OpenedPages.Count));
     }
+
+    [Fact]
+    public void A_refused_follow_reward_is_not_paid_again_on_screen()
+    {
+        using var player = OnTheMap();
+        var crystalsAfter = Maindata.Current.HardCurrency + 3;
+        player.Scene.Provide(BuildSettings.Current with { SocialPage = "https://example.com/follow" });
+        player.AllowError("");
+        player.Intercept = (request, _) =>
+            request.RequestUri!.Query.Contains(ActionNames.TakeFacebookReward)
+                ? throw new HttpRequestException("The line is dead.")
+                : null;
+
+        for (var confirms = 0; confirms < 2; confirms++)
+        {
+            UIPopupManager.Instance.ShowPopup(UIpopupType.FacebookPromoPopup);
+            player.Tap("UIFacebookPopup/confirm");
+            player.WaitForServer();
+            UIPopupManager.Instance.HideAll();
+        }
+
+        Assert.Equal((crystalsAfter, 1), (Maindata.Current.HardCurrency, Sent(player, ActionNames.TakeFacebookReward)));
+    }
 }
