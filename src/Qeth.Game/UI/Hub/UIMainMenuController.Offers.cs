@@ -14,7 +14,7 @@ partial class UIMainMenuController
         );
 
     /// <summary>Announces at most one promotion or event, and tells the server not to ask for that again.</summary>
-    void ShowPromoOrEventsPopup()
+    bool ShowPromoOrEventsPopup()
     {
         var store = StaticData.Data;
         if (
@@ -24,12 +24,13 @@ partial class UIMainMenuController
         {
             ShowOffer(offer, isForced: true);
             NewServerManager.Instance.HidePromoPopup(offer.Id);
+            return true;
         }
-        else if (store.Profile.CurrentEvent is { AllowEventPopup: true } liveEvent)
-        {
-            OnEventClick(liveEvent);
-            NewServerManager.Instance.HideCurrentEventPopup();
-        }
+        if (store.Profile.CurrentEvent is not { AllowEventPopup: true } liveEvent)
+            return false;
+        OnEventClick(liveEvent);
+        NewServerManager.Instance.HideCurrentEventPopup();
+        return true;
     }
 
     void ShowOffer(PromoInfo promo, bool isForced)

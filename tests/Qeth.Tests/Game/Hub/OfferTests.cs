@@ -1,3 +1,5 @@
+using Qeth.Backend.Design;
+using Qeth.Backend.Rules;
 using Qeth.Dev;
 using Qeth.Game.UI;
 using Qeth.Protocol;
@@ -27,6 +29,38 @@ public sealed class OfferTests : HubTest
         }
 
         Assert.Equal([UIpopupType.PromoPopup, UIpopupType.PromoPopup, UIpopupType.EventPopup, null], announced);
+    }
+
+    [Fact]
+    public void The_events_news_waits_for_the_map_and_comes_one_piece_an_entry()
+    {
+        using var player = OnTheMap(game =>
+        {
+            game.Player.Puzzle!.Berries = 500;
+            for (var chest = 0; chest < 2; chest++)
+                Chests.Award(game, RewardReason.PuzzleEventBronzeChest, new([new Prize(RewardType.SoftCurrency, 0, 10)]));
+        });
+        List<UIpopupType?> announced = [];
+
+        for (var entry = 0; entry < 4; entry++)
+        {
+            player.WaitForServer();
+            announced.Add(UIPopupManager.Instance.CurrentPopup?.PopupType);
+            UIPopupManager.Instance.CurrentPopup?.OnConfirm();
+            Assert.Null(UIPopupManager.Instance.CurrentPopup);
+            UIManager.Instance.ShowWindow<UIMainMenuController>(UIMainMenuButtonType.Profile);
+            Assert.Null(UIPopupManager.Instance.CurrentPopup);
+            UIManager.Instance.ShowWindow<UIMainMenuController>();
+        }
+
+        UIpopupType?[] expected =
+        [
+            UIpopupType.PuzzleEventRewardPopup,
+            UIpopupType.PuzzleEventRewardPopup,
+            UIpopupType.PuzzleEventLeagueChangedPopup,
+            null,
+        ];
+        Assert.Equal(expected, announced);
     }
 
     [Fact]
