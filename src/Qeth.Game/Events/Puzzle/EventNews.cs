@@ -18,7 +18,10 @@ public static class EventNews
     {
         if (Popups.IsOpen(UIpopupType.PuzzleEventRewardPopup))
             return true;
-        if (StaticData.Data.Profile.RewardsData.rewards.Values.SelectMany(chests => chests).FirstOrDefault() is not { } chest)
+        if (
+            StaticData.Data.Profile.RewardsData.rewards.Values.SelectMany(chests => chests).FirstOrDefault()
+            is not { } chest
+        )
             return false;
         Popups.ShowPopup(UIpopupType.PuzzleEventRewardPopup, chest, ChestWeight, _ => Take(chest));
         return true;

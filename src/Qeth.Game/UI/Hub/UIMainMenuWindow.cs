@@ -25,6 +25,8 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         topBar.Refresh();
     }
 
+    public void RefreshMap() => mapWindow.Refresh();
+
     /// <summary>Goes to a page whatever the hub is doing; it slides only where the player can see it.</summary>
     public void ActivateSelectedMenuButton(UIMainMenuButtonType type, MenuButtonType tab = MenuButtonType.DEFAULT)
     {

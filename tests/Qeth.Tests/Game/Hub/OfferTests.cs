@@ -38,7 +38,11 @@ public sealed class OfferTests : HubTest
         {
             game.Player.Puzzle!.Berries = 500;
             for (var chest = 0; chest < 2; chest++)
-                Chests.Award(game, RewardReason.PuzzleEventBronzeChest, new([new Prize(RewardType.SoftCurrency, 0, 10)]));
+                Chests.Award(
+                    game,
+                    RewardReason.PuzzleEventBronzeChest,
+                    new([new Prize(RewardType.SoftCurrency, 0, 10)])
+                );
         });
         List<UIpopupType?> announced = [];
 
@@ -64,14 +68,14 @@ public sealed class OfferTests : HubTest
     }
 
     [Fact]
-    public void An_ended_promotion_is_reported_once_and_an_ended_event_hides()
+    public void An_ended_promotion_is_reported_once_by_its_icon_and_once_by_its_group_and_an_ended_event_hides()
     {
         using var player = OnTheMap();
         player.Clock.Advance(TimeSpan.FromDays(4));
         player.FailsOnSnapBack = false;
         player.Wait(3);
 
-        Assert.Equal(2, Sent(player, ActionNames.UpdatePromo));
+        Assert.Equal(3, Sent(player, ActionNames.UpdatePromo));
         Assert.False(player.Sees<UIEventElement>());
         Assert.False(player.Sees("girl_packs"));
     }
