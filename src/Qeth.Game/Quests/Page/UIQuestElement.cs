@@ -41,7 +41,7 @@ public sealed partial class UIQuestElement : View
         elements.Show(info.Rewards, reward => reward, (cell, reward) => cell.Init(reward, info.Rewards.Count));
     }
 
-    void ShowProgress(ProgressBar bar)
+    void ShowProgress(UIProgressBar bar)
     {
         var (progress, goal) = info.Goals is [var first, ..] ? (first.CurrentProgress, first.GoalValue) : (0, 0);
         bar.SetText($"{progress}/{goal}");

@@ -93,17 +93,24 @@ public sealed class PurchaseTests : IDisposable
         Assert.IsType<UICrystallShopPopup>(UIPopupManager.Instance.CurrentPopup);
     }
 
-    [Fact]
-    public void A_bargain_on_crystals_is_bought_from_its_promotion()
+    [Theory]
+    [InlineData(PromoType.NewPack, 2500)]
+    [InlineData(PromoType.HardCost, 0)]
+    public void A_pack_promotion_sells_its_pack_and_a_hard_cost_one_sells_nothing(PromoType type, int crystals)
     {
         player.MoveClock(TimeSpan.FromDays(7));
         player.WaitForServer();
         UIPopupManager.Instance.HideAll();
-        var bargain = Store.Promo.Single(promo => promo is { Type: PromoType.HardCost, IsActive: true });
+        var bargain = Store.Promo.Single(promo => promo is { Id: 8, IsActive: true });
+        bargain.Type = type;
         UIManager.Instance.GetController<UIMainMenuController>()!.OnPromoClick(bargain);
         player.Tap("UIPromoPopup/confirm");
-        player.ConfirmPurchase();
-        Assert.Equal(Crystals + 2500, Store.Profile.HardCurrency);
+        player.Wait(1);
+        var isSelling = player.Sees("StoreSheet");
+        if (isSelling)
+            player.ConfirmPurchase();
+
+        Assert.Equal((crystals > 0, Crystals + crystals), (isSelling, Store.Profile.HardCurrency));
     }
 
     [Fact]
