@@ -5,6 +5,9 @@ public sealed class UIGatchaGroupTooltip : View, IToolTip
 {
     const float StepSeconds = 0.15f;
     const float CellSize = 160;
+
+    /// <summary>What the card keeps clear between itself and the edge of the screen.</summary>
+    public const float Margin = Theme.SmallGap;
     const int MostColumns = 4;
 
     readonly List<UIGatchaRewardItem> rewardElements = [];
@@ -28,12 +31,13 @@ public sealed class UIGatchaGroupTooltip : View, IToolTip
     public void Show() => StartRoutine(Appear());
 
     /// <summary>
-    /// How far a tooltip centred on <paramref name="centre"/> must slide for its corner farthest from the middle of the
-    /// screen to be on the screen: nothing when it fits.
+    /// How far a card centred on <paramref name="centre"/> must slide for its corner farthest from the middle of the
+    /// screen, with the margin, to be on the screen: nothing when it fits.
     /// </summary>
-    public static Vector2 IntoScreen(Vector2 centre, Vector2 size)
+    static Vector2 IntoScreen(Vector2 centre, Vector2 size)
     {
-        var corner = centre + new Vector2(centre.X > 0 ? size.X : -size.X, centre.Y > 0 ? size.Y : -size.Y) / 2;
+        var reach = (size + new Vector2(2 * Margin)) / 2;
+        var corner = centre + new Vector2(centre.X > 0 ? reach.X : -reach.X, centre.Y > 0 ? reach.Y : -reach.Y);
         return Vector2.Clamp(corner, -Screen.Size / 2, Screen.Size / 2) - corner;
     }
 

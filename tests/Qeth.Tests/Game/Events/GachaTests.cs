@@ -124,7 +124,7 @@ public sealed class GachaTests
         player.Wait(1);
 
         var window = player.WaitFor("UIGatchaGroupTooltip/window").WorldRect;
-        var leeway = (Screen.Size - window.Size) / 2;
+        var leeway = (Screen.Size - window.Size) / 2 - new Vector2(UIGatchaGroupTooltip.Margin);
         var onScreen = Vector2.Clamp(new(x, y), -leeway, leeway);
         Assert.Equal(onScreen.X, window.Centre.X, tolerance: 0.5f);
         Assert.Equal(onScreen.Y, window.Centre.Y, tolerance: 0.5f);
