@@ -33,6 +33,13 @@ public sealed class PuzzleEventTests
         Assert.Equal((league, gap), (standings.League.Type, standings.BerriesToNextLeague()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    [InlineData(101)]
+    public void A_place_outside_the_table_counts_as_the_lowest_league(int place) =>
+        Assert.Same(League.All, League.OfPlace(place));
+
     [Fact]
     public void A_league_shows_the_rarest_rewards_first_with_its_own_counts()
     {
