@@ -146,8 +146,10 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(MenuButtonType.Crystals, shop.GetCurrentButtonType());
 
         Store.ShopPacks.Clear();
+        player.AllowError("Something wrong with array!");
         shop.Refresh();
         Assert.All(player.FindAll<UIMenuButton>(), tab => Assert.Equal(MenuButtonState.Inactive, tab.State));
+        Assert.Contains(player.LogLines, line => line.Contains("Something wrong with array!"));
     }
 
     [Theory]
