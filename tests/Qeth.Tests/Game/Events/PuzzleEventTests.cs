@@ -77,6 +77,20 @@ public sealed class PuzzleEventTests
     }
 
     [Fact]
+    public void A_player_below_the_first_rows_finds_the_plate_at_the_bottom_when_the_rating_opens()
+    {
+        using var player = WithBerries(0);
+        Assert.True(PuzzleStandings.Current.place >= 8);
+        player.Tap("puzzle_event");
+        player.Tap("rating_panel");
+
+        var board = player.WaitFor<Leaderboard>();
+
+        Assert.Equal(EternityPlayerPlateStatus.Bottom, board.PlateStatus);
+        Assert.True(player.Sees("player_plate"));
+    }
+
+    [Fact]
     public void The_players_own_tab_still_answers_after_another_was_tapped()
     {
         using var player = WithBerries(500);

@@ -1,6 +1,7 @@
 using System.Net;
 using Qeth.Desktop.StandIns;
 using Qeth.Dev;
+using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Server;
 using Qeth.Game.Services;
@@ -91,6 +92,32 @@ public sealed class PurchaseTests : IDisposable
         Shortfall.Pay(CurrencyType.Hard, Crystals + 1, () => heard.Add("bought"), weight: 2);
 
         Assert.IsType<UICrystallShopPopup>(UIPopupManager.Instance.CurrentPopup);
+    }
+
+    [Fact]
+    public void The_gallery_offer_shows_over_the_popup_that_asked_for_it()
+    {
+        var counted = Store.Photos.Where(photo => photo.Type != PhotoType.Crossrpomo);
+        foreach (var photo in counted.Take(Store.Profile.PhotoMaxCount + 1))
+            photo.IsOpen = true;
+        UIPopupManager.Instance.ShowPopup(UIpopupType.VexPopup, weight: 5);
+
+        UIBuyGalleryPopup.CheckAndBuyPhotoMemory(() => heard.Add("room"));
+
+        Assert.IsType<UIBuyGalleryPopup>(UIPopupManager.Instance.CurrentPopup);
+        Assert.Empty(heard);
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void A_refill_is_sold_only_while_the_energy_is_short_of_full(int energy, bool sold)
+    {
+        Store.RefillEnergy(energy);
+
+        UIBuyEnergyPopup.TryBuyEnergy();
+
+        Assert.Equal(sold, player.WaitFor("UIBuyEnergyPopup/buy") is Button { Interactable: true });
     }
 
     [Fact]
