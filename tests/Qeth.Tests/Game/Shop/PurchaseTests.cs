@@ -180,6 +180,59 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ShopPackPromoType.Discount, 299, "2.99 USD", "5.98 USD")]
+    [InlineData(ShopPackPromoType.Discount, null, "2.99", "5.98")]
+    [InlineData(ShopPackPromoType.Multiple, 299, "2.99 USD", "750")]
+    public void A_pack_on_sale_shows_what_it_was_before(
+        ShopPackPromoType sale,
+        int? storeCents,
+        string price,
+        string before
+    )
+    {
+        player.Scene.Get<IStore>().Initialize(storeCents is { } cents ? [new("sale", cents, "", () => "")] : []);
+        var pack = new ShopPackInfo
+        {
+            GooglePlayId = "sale",
+            Type = ShopPackType.HardCurrency,
+            PromoType = sale,
+            Price = "2.99",
+            Items = [new() { Type = ItemType.HardCurrency, Count = 1500 }],
+        };
+
+        var element = Scene.Current.Root.Add(new UIShopElement(400));
+        element.Init(pack, _ => { });
+
+        var texts = element.FindAll<Label>().Where(label => label.IsActiveInScene).Select(label => label.Text).ToList();
+        Assert.Contains(price, texts);
+        Assert.Contains(texts, text => text != Locale.Format("shop_crystals_value", 1500) && text.Contains(before));
+    }
+
+    [Fact]
+    public void The_shop_page_sells_its_one_off_packs_in_their_preview_order_before_their_price()
+    {
+        player.OpenPage(UIMainMenuButtonType.Shop);
+        Store.ShopPacks =
+        [
+            .. from order in new[] { 1, 5 }
+            from price in new[] { "$10", "$2" }
+            select new ShopPackInfo
+            {
+                GooglePlayId = $"{order} {price}",
+                Type = ShopPackType.StarterPack,
+                IsActive = true,
+                ShopPreviewOrder = order,
+                Price = price,
+            },
+        ];
+
+        Assert.Equal(
+            ["5 $2", "5 $10", "1 $2", "1 $10"],
+            player.FindAll<UiShopWindow>().Single().GetData(MenuButtonType.Sales).Select(pack => pack.GooglePlayId)
+        );
+    }
+
+    [Theory]
     [InlineData(PromoType.Discount, ShopPackPromoType.Discount)]
     [InlineData(PromoType.Multiplier, ShopPackPromoType.Multiple)]
     [InlineData(PromoType.GirlPack, ShopPackPromoType.None)]
