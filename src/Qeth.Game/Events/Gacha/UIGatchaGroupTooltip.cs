@@ -5,10 +5,10 @@ public sealed class UIGatchaGroupTooltip : View, IToolTip
 {
     const float StepSeconds = 0.15f;
     const float CellSize = 160;
+    const int MostColumns = 4;
 
     /// <summary>What the card keeps clear between itself and the edge of the screen.</summary>
     public const float Margin = Theme.SmallGap;
-    const int MostColumns = 4;
 
     readonly List<UIGatchaRewardItem> rewardElements = [];
     Node tooltipWindow = null!;
