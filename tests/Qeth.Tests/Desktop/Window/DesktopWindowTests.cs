@@ -85,4 +85,64 @@ public sealed class DesktopWindowTests : IDisposable
             Assert.Equal(2800f / 1600, (float)fitted.Width / fitted.Height, 0.01f);
         }
     }
+
+    [Fact]
+    public void OpenGL_draws_the_window_wide_window_and_full_screen_as_the_CPU_does()
+    {
+        var (cpu, gpu) = (Photograph("cpu", "CPU"), Photograph("gpu", "OpenGL"));
+        var report = new List<string>();
+
+        foreach (var (name, index) in new[] { ("windowed", 0), ("wide", 1), ("full screen", 2) })
+        {
+            var (drawn, expected) = (gpu[index], cpu[index]);
+            Assert.Equal(expected.Length, drawn.Length);
+            var differences = drawn.Zip(expected, ChannelDifference).ToArray();
+            var mean = differences.Average();
+            var astray = differences.Count(difference => difference > Astray) / (double)differences.Length;
+            if (mean > MostOnAverage || astray > MostAstray)
+                report.Add($"{name}: {mean:0.000} levels apart on average, {astray:P3} of pixels more than {Astray}");
+        }
+        Assert.Empty(report);
+    }
+
+    // Antialiased edges and dithered gradients may differ by a few levels, of 255, and a few pixels by more; a shape that
+    // is missing, misplaced or in the wrong colours moves both figures far past these.
+    const int Astray = 24;
+    const double MostOnAverage = 0.5;
+    const double MostAstray = 0.001;
+
+    static int ChannelDifference(int one, int other) =>
+        new[] { 0, 8, 16 }.Max(shift => Math.Abs((one >> shift & 0xff) - (other >> shift & 0xff)));
+
+    /// <summary>The probe's window at its own size, in a wide window, and filling the screen.</summary>
+    int[][] Photograph(string renderer, string drawnWith)
+    {
+        using var probe = Ours(display.Name, "Qeth.Dev", "input-probe", "--renderer", renderer);
+        Assert.Contains(drawnWith, probe.ReadLine());
+        display.FindWindow();
+        display.Do($"mousemove {VirtualDisplay.Width - 1} {VirtualDisplay.Height - 1}");
+        var windowed = Settled(display.Geometry());
+        display.Do("windowsize --sync WINDOW 1000 640");
+        Eventually(() => display.Geometry().Size == new SKSizeI(1000, 640));
+        var wide = Settled(display.Geometry());
+        display.Do("key F11");
+        Eventually(() => display.Geometry() == Screen);
+        var full = Settled(Screen);
+        display.CloseWindow();
+        Assert.Equal(0, probe.WaitForExit().Code);
+        return [windowed, wide, full];
+    }
+
+    int[] Settled(SKRectI area)
+    {
+        int[] last = [];
+        Eventually(() =>
+        {
+            Thread.Sleep(300);
+            var now = display.Capture(area);
+            (var isSettled, last) = (now.AsSpan().SequenceEqual(last) && now.Contains(Red), now);
+            return isSettled;
+        });
+        return last;
+    }
 }

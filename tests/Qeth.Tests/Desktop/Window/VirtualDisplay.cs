@@ -65,15 +65,33 @@ sealed class VirtualDisplay : IDisposable
         return pixels;
     }
 
+    /// <summary>Waits for a message box of the game's, beside any window of it, and closes it.</summary>
+    public void CloseMessageBox()
+    {
+        // Its title is a UTF-8 name, which xdotool's search by name passes over.
+        bool IsBox(string id) => id != window && Run($"getwindowname {id}").Said is ["Qeth"];
+        var box = "";
+        RunningProgram.Eventually(() =>
+            (box = Run("search --onlyvisible --class .*").Said.FirstOrDefault(IsBox) ?? "") != ""
+        );
+        Close(box);
+    }
+
     string Ask(string commands)
+    {
+        var (code, errors, said) = Run(commands);
+        Assert.Equal((0, ""), (code, errors));
+        return string.Join('\n', said);
+    }
+
+    (int Code, string Errors, List<string> Said) Run(string commands)
     {
         using var xdotool = new RunningProgram(Name, "xdotool", commands.Replace("WINDOW", window).Split(' '));
         var (code, errors) = xdotool.WaitForExit();
-        Assert.Equal((0, ""), (code, errors));
         var said = new List<string>();
         for (string? line; (line = xdotool.TryReadLine()) is not null; )
             said.Add(line);
-        return string.Join('\n', said);
+        return (code, errors, said);
     }
 
     /// <summary>The colour on the screen as 0xRRGGBB, read from the dump that the server keeps up to date.</summary>
@@ -87,7 +105,9 @@ sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Sends what a window manager sends for the close button; xdotool can only destroy a window.</summary>
-    public void CloseWindow()
+    public void CloseWindow() => Close(window);
+
+    void Close(string window)
     {
         const int clientMessage = 33;
         var display = XOpenDisplay(Name);
