@@ -27,7 +27,8 @@ static class PlayCommand
         };
         var size = new Option<SKSizeI?>("--window")
         {
-            Description = "The window's size, such as 540x960. By default it fits the display.",
+            Description =
+                "The window's size for this run, such as 540x960. By default it is as it was left, or fits the display.",
             HelpName = "WxH",
             CustomParser = ParseSize,
         };

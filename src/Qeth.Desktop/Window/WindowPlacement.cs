@@ -13,9 +13,10 @@ sealed record WindowPlacement(int Width, int Height, int? X = null, int? Y = nul
 {
     public const string FileName = "window.json";
 
-    // Enough of the title bar to take hold of, which is what a kept place must still show.
-    const int GraspPoints = 48;
+    // Below the top edge by about a title bar, where the window is taken hold of.
+    const int GraspPoints = 24;
 
+    [JsonIgnore]
     public SKSizeI Size => new(Width, Height);
 
     /// <summary>Null when there is none, or it can't be read: the window then opens as on a first start.</summary>
@@ -46,20 +47,17 @@ sealed record WindowPlacement(int Width, int Height, int? X = null, int? Y = nul
     public static SKSizeI Fit(SKSizeI size, SKSizeI room, SKSizeI smallest)
     {
         var scale = Math.Min(1, Math.Min((float)room.Width / size.Width, (float)room.Height / size.Height));
+        static int Side(int side, float scale, int room, int least) =>
+            Math.Max(least, Math.Min(room, (int)MathF.Round(side * scale)));
         return new SKSizeI(
-            Math.Max(smallest.Width, (int)(size.Width * scale)),
-            Math.Max(smallest.Height, (int)(size.Height * scale))
+            Side(size.Width, scale, room.Width, smallest.Width),
+            Side(size.Height, scale, room.Height, smallest.Height)
         );
     }
 
-    /// <summary>True when the top of a window at the kept place, across its middle, lies on one of the displays.</summary>
-    public bool IsOnAny(IEnumerable<SKRectI> displays)
-    {
-        if (X is not { } x || Y is not { } y)
-            return false;
-        var grasp = SKRectI.Create(x + Width / 2 - GraspPoints / 2, y, GraspPoints, GraspPoints);
-        return displays.Any(display => display.Contains(grasp));
-    }
+    /// <summary>True when a window at the kept place could still be taken hold of: the middle of its top is on a display.</summary>
+    public bool IsOnAny(IEnumerable<SKRectI> displays) =>
+        X is { } x && Y is { } y && displays.Any(display => display.Contains(x + Width / 2, y + GraspPoints));
 }
 
 [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]

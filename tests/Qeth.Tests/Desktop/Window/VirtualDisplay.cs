@@ -18,7 +18,17 @@ sealed class VirtualDisplay : IDisposable
     /// <param name="hasWindowManager">A window manager frames the windows and lets them fill the screen.</param>
     public VirtualDisplay(bool hasWindowManager = false)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset"];
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-nolisten",
+            "tcp",
+            "-noreset",
+        ];
         server = new RunningProgram(null, "Xvfb", [.. arguments, "-fbdir", screenFolder.Path]);
         Name = ":" + server.ReadLine();
         if (!hasWindowManager)
