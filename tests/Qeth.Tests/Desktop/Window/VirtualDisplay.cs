@@ -43,13 +43,15 @@ sealed class VirtualDisplay : IDisposable
     public const int Height = 1000;
 
     /// <summary>
-    /// Waits for the game's window, or its message box, and moves it to the corner, so that its pixels are the
+    /// Waits for the game's window and moves it to the corner, so that its pixels are the
     /// screen's. With <paramref name="staysPut"/> it is left where the game put it.
     /// </summary>
     public void FindWindow(bool staysPut = false)
     {
-        using var search = new RunningProgram(Name, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Qeth$");
-        window = search.ReadLine();
+        // A search that meets a window as it closes fails, and is made again.
+        RunningProgram.Eventually(() =>
+            (window = Run("search --onlyvisible --name ^Qeth$").Said.FirstOrDefault() ?? "") != ""
+        );
         Do(staysPut ? "windowfocus --sync WINDOW" : "windowmove WINDOW 0 0 windowfocus --sync WINDOW");
     }
 
