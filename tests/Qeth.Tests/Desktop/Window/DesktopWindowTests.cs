@@ -4,7 +4,7 @@ using static Qeth.Dev.RunningProgram;
 
 namespace Qeth.Tests.Window;
 
-/// <summary>The habits of a desktop game: full screen, a window that is kept, and a start that fails in the open.</summary>
+/// <summary>The habits of a desktop game: full screen, a window that is kept, and the same picture on either renderer.</summary>
 public sealed class DesktopWindowTests : IDisposable
 {
     const int Red = 0xff0000;
