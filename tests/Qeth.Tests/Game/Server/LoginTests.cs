@@ -67,7 +67,7 @@ public class LoginTests
     }
 
     [Theory]
-    [InlineData("zone", "null")]
+    [InlineData("ab_group_config", "null")]
     [InlineData("main_balance", "{}")]
     [InlineData("quest", """{"1":null}""")]
     public void Content_that_does_not_import_changes_neither_the_store_nor_the_cache(string table, string rows)
