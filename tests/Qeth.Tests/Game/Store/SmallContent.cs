@@ -41,7 +41,7 @@ static class SmallContent
               "girl_dialogs": {}, "girl_zones": {}, "gifts": {}
             },
             "2": {
-              "girl_replicas": {}, "girl_facts": {}, "girl_upgrades": {}, "super_dating_items": {},
+              "default_zone_id": 2, "girl_replicas": {}, "girl_facts": {}, "girl_upgrades": {}, "super_dating_items": {},
               "girl_dialogs": {}, "girl_zones": {}, "gifts": {}
             }
           },
