@@ -31,9 +31,12 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
 
     public void StartGame(Match3GameData data)
     {
-        // First, since faulty content must fail before anything has changed.
-        var colours = MatchSetup.Colours(Store, Girl, data.MatchMode);
-        var turnGems = MatchSetup.TurnGems(Store, data.MatchMode);
+        // First, since a date that faulty content can't make must not start at all: the player goes back to the map.
+        if (GemsFor(data.MatchMode) is not var (colours, turnGems))
+        {
+            ReturnToMainMenu();
+            return;
+        }
 
         (mode, dialogStageId, newPhoto, isWin) = (data.MatchMode, data.DialogStageId, null, false);
         StoreMatchId(Rng.NewGuid().ToString());
@@ -58,6 +61,20 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
         UIManager.Instance.ShowWindow<UIMatch3Controller>();
         ReportStart();
         AdsManager.Instance.StartMatch();
+    }
+
+    static (List<Gem> Colours, List<Gem> TurnGems)? GemsFor(MatchGameMode mode)
+    {
+        try
+        {
+            _ = MatchSetup.DateFor(Girl, mode) ?? throw new InvalidDataException("It has no goal.");
+            return (MatchSetup.Colours(Store, Girl, mode), MatchSetup.TurnGems(Store, mode));
+        }
+        catch (InvalidDataException faulty)
+        {
+            Log.Error($"The date with girl {Girl.Id} doesn't start: {faulty.Message}");
+            return null;
+        }
     }
 
     public void ClearSelection() => MainField.ClearSelection();
@@ -97,10 +114,7 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
         else
             Girl.PreviousDate = Girl.CurrentDate;
 
-        if (MatchSetup.DateFor(Girl, mode) is { } date)
-            Match.GoalScore = MatchSetup.Goal(Store, Girl, date);
-        else
-            MainLogger.Log(LogErrorType.CriticalError, "Can't find date data in static data!");
+        Match.GoalScore = MatchSetup.Goal(Store, Girl, MatchSetup.DateFor(Girl, mode)!);
     }
 
     static void ResetKirvaneMeter()
