@@ -17,10 +17,14 @@ public static class WireJson
     [ThreadStatic]
     static Action<string>? heedUnknown;
 
+    /// <summary>Tells the reader of the document being read of something in it that was passed over.</summary>
+    internal static void Heed(string what) => heedUnknown?.Invoke(what);
+
     /// <summary>An empty text reads as null, like the text "null".</summary>
     /// <param name="text">The document.</param>
     /// <param name="onUnknown">
-    /// Told of each enumeration value that this version doesn't know, which reads as absent: a newer peer sends them.
+    /// Told of each enumeration value that this version doesn't know, which reads as absent (a newer peer sends them),
+    /// and of each null row of a table, which is left out.
     /// </param>
     /// <exception cref="JsonException">The text is malformed or lacks a required key.</exception>
     public static T? Deserialize<T>(string text, Action<string>? onUnknown = null)

@@ -111,6 +111,19 @@ public class WireJsonTests
     }
 
     [Fact]
+    public void A_null_row_is_left_out_of_its_table_and_told()
+    {
+        List<string> told = [];
+        var content = JsonNode.Parse(WireSamples.Content)!;
+        content["item"]!["8"] = null;
+
+        var read = WireJson.Deserialize<SRIStaticData>(content.ToJsonString(), told.Add)!;
+
+        Assert.Equal([9, 7], read.item.Keys);
+        Assert.Equal(["SRIStaticDataItem 8 is null, and left out"], told);
+    }
+
+    [Fact]
     public void A_loose_key_of_the_wrong_kind_spoils_nothing_else()
     {
         var profile = WireJson.Deserialize<SRIProfile>(
