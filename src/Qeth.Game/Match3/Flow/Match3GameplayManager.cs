@@ -28,6 +28,7 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
     static Match3Data Match => Match3Data.Current;
     static StaticData Store => StaticData.Data;
     static GirlStaticData Girl => Maindata.Current.SelectedGirl!;
+    static KirvaneLevel? FirstKirvaneLevel => Store.Match3Data.KirvaneLevels.Find(level => level.Level == 0);
 
     public void StartGame(Match3GameData data)
     {
@@ -68,6 +69,7 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
         try
         {
             _ = MatchSetup.DateFor(Girl, mode) ?? throw new InvalidDataException("It has no goal.");
+            _ = FirstKirvaneLevel ?? throw new InvalidDataException("It has no first spark level.");
             return (MatchSetup.Colours(Store, Girl, mode), MatchSetup.TurnGems(Store, mode));
         }
         catch (InvalidDataException faulty)
@@ -117,13 +119,7 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
         Match.GoalScore = MatchSetup.Goal(Store, Girl, MatchSetup.DateFor(Girl, mode)!);
     }
 
-    static void ResetKirvaneMeter()
-    {
-        if (Store.Match3Data.KirvaneLevels.Find(level => level.Level == 0) is { } first)
-            Match.KirvaneLevel = Match.VisualKirvaneLevel = first;
-        else
-            MainLogger.Log(LogErrorType.CriticalError, "Can't find kirvane level in static data!");
-    }
+    static void ResetKirvaneMeter() => Match.KirvaneLevel = Match.VisualKirvaneLevel = FirstKirvaneLevel!;
 
     static void AdvanceTimeOfDay()
     {
