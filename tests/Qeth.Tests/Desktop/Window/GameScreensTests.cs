@@ -144,10 +144,19 @@ public sealed class GameScreensTests : IDisposable
         return [loading, town, calendar, profile];
     }
 
-    // Long enough for a screen's tweens to end.
+    /// <summary>The window once its tweens have ended, when it differs from a moment before by no more than its clock.</summary>
     int[] Settled()
     {
-        Thread.Sleep(2000);
-        return display.Capture(Window);
+        Thread.Sleep(1000);
+        var last = display.Capture(Window);
+        Eventually(() =>
+        {
+            Thread.Sleep(300);
+            var now = display.Capture(Window);
+            var apart = CellsApart(last, now, Height);
+            last = now;
+            return apart.Average() <= MostOnAverage && apart.Max() <= MostInACell;
+        });
+        return last;
     }
 }
