@@ -120,15 +120,18 @@ public sealed class GameScreensTests : IDisposable
         using var game = GameDrawnWith(renderer, display.Name, "--data", data.Path, "--window", $"{Width}x{Height}");
         display.FindWindow();
 
-        // The loading screen stands still between the steps of the start; the town never does.
-        int[] last = [];
+        // The loading screen comes in whole and stands still until it gives way to the town through a dark frame.
+        int[] loading = [];
         Eventually(() =>
         {
             var now = display.Capture(Window);
-            (var isStill, last) = (now.AsSpan().SequenceEqual(last) && now.Distinct().Count() > 1000, now);
-            return isStill;
+            if (now.AsSpan().SequenceEqual(loading) && IsPicture(now))
+                return true;
+            if (IsPicture(loading) && !IsPicture(now))
+                Assert.Fail("The loading screen went by unseen.");
+            loading = now;
+            return false;
         });
-        var loading = last;
         Eventually(() => File.ReadAllText(log).Contains("Game was succesfully loaded"));
         Assert.Contains($", {drawnWith}", File.ReadAllLines(log).First(line => line.Contains("Window: ")));
 
@@ -143,6 +146,9 @@ public sealed class GameScreensTests : IDisposable
         Assert.Equal(0, game.WaitForExit().Code);
         return [loading, town, calendar, profile];
     }
+
+    // A frame of flat colour and lettering has some hundreds of colours; the art has tens of thousands.
+    static bool IsPicture(int[] pixels) => pixels.Distinct().Count() > 5000;
 
     /// <summary>The window once its tweens have ended, when it differs from a moment before by no more than its clock.</summary>
     int[] Settled()
