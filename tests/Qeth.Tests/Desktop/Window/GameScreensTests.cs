@@ -103,7 +103,18 @@ public sealed class GameScreensTests : IDisposable
     }
 
     /// <summary>The screens, each on a copy of the prepared files.</summary>
+    // The loading screen shows for under a second, and a busy machine may look too late; the run is then made again.
     int[][] Photograph(string renderer, string drawnWith, string prepared, string[] clicks)
+    {
+        const int attempts = 3;
+        for (var attempt = 1; ; attempt++)
+            if (TryPhotograph(renderer, drawnWith, prepared, clicks) is { } screens)
+                return screens;
+            else if (attempt == attempts)
+                Assert.Fail($"The loading screen went by unseen {attempts} times.");
+    }
+
+    int[][]? TryPhotograph(string renderer, string drawnWith, string prepared, string[] clicks)
     {
         using var data = new TempFolder();
         var log = data.PathOf("qeth.log");
@@ -122,20 +133,23 @@ public sealed class GameScreensTests : IDisposable
 
         // The loading screen comes in whole and stands still until it gives way to the town through a dark frame.
         int[] loading = [];
+        var isMissed = false;
         Eventually(() =>
         {
             var now = display.Capture(Window);
             if (now.AsSpan().SequenceEqual(loading) && IsPicture(now))
                 return true;
-            if (IsPicture(loading) && !IsPicture(now))
-                Assert.Fail("The loading screen went by unseen.");
+            isMissed = IsPicture(loading) && !IsPicture(now);
             loading = now;
-            return false;
+            return isMissed;
         });
         Eventually(() => File.ReadAllText(log).Contains("Game was succesfully loaded"));
         Assert.Contains($", {drawnWith}", File.ReadAllLines(log).First(line => line.Contains("Window: ")));
 
         var town = Settled();
+        // The town too may stand still for a moment as it starts, but it is 80 or more apart from the loading screen.
+        if (isMissed || CellsApart(loading, town, LoadingProgressTop).Average() < 20)
+            return null;
         display.Do(clicks[0]);
         var calendar = Settled();
         display.Do(clicks[1]);
