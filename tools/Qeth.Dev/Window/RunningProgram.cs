@@ -61,19 +61,26 @@ sealed class RunningProgram : IDisposable
     public static RunningProgram RecordedGame(string display, string soundFile, params string[] arguments) =>
         new(display, soundFile, GameCommand[0], [.. GameCommand[1..], .. arguments]);
 
+    /// <summary>The game, drawn with <paramref name="renderer"/>, gpu or cpu, whatever <see cref="GameRendererVariable"/> says.</summary>
+    public static RunningProgram GameDrawnWith(string renderer, string display, params string[] arguments) =>
+        new(display, soundFile: null, GameProgram[0], [.. GameProgram[1..], "--renderer", renderer, .. arguments]);
+
     /// <summary>The command that starts the game, before the arguments of a run.</summary>
-    // A published folder holds either the native program alone or the assembly that dotnet runs.
     public static string[] GameCommand =>
         [
-            .. Environment.GetEnvironmentVariable(GameFolderVariable) is { Length: > 0 } folder
-                ? File.Exists(Path.Combine(folder, "Qeth.Desktop.dll"))
-                    ? ["dotnet", Path.Combine(folder, "Qeth.Desktop.dll")]
-                    : [Path.Combine(folder, "Qeth.Desktop")]
-                : new[] { "dotnet", AssemblyOf("Qeth.Desktop") },
+            .. GameProgram,
             .. Environment.GetEnvironmentVariable(GameRendererVariable) is { Length: > 0 } renderer
                 ? ["--renderer", renderer]
                 : Array.Empty<string>(),
         ];
+
+    // A published folder holds either the native program alone or the assembly that dotnet runs.
+    static string[] GameProgram =>
+        Environment.GetEnvironmentVariable(GameFolderVariable) is { Length: > 0 } folder
+            ? File.Exists(Path.Combine(folder, "Qeth.Desktop.dll"))
+                ? ["dotnet", Path.Combine(folder, "Qeth.Desktop.dll")]
+                : [Path.Combine(folder, "Qeth.Desktop")]
+            : ["dotnet", AssemblyOf("Qeth.Desktop")];
 
     public static void Eventually(Func<bool> condition)
     {
