@@ -32,7 +32,9 @@ static class Launcher
             LocalBackend.Preload();
         PrepareDocuments();
         var icon = Task.Run(() => PaintIcon(data));
-        using var window = new GameWindow(size, renderer);
+        // A size named for this run leaves the kept window as it was.
+        var kept = size is null ? WindowPlacement.Load(data.Root) : null;
+        using var window = new GameWindow(size, renderer, kept);
         using var speakers = AudioDevice.TryOpen();
         using var game = Assemble(
             new GameSetup(data)
@@ -51,6 +53,8 @@ static class Launcher
         window.Presented += NoteFirstScreen;
         Begin(game);
         window.Run(game.Scene, game.Step);
+        if (size is null)
+            KeepPlacement(window.Placement, data);
         FinishRequests(game);
 
         void NoteFirstScreen()
@@ -127,6 +131,18 @@ static class Launcher
             when (error is BackendException or InvalidDataException || PrivateFiles.IsDiskError(error))
         {
             throw new CannotPlayException($"Qeth cannot start: {error.Message}");
+        }
+    }
+
+    static void KeepPlacement(WindowPlacement placement, DataFolder data)
+    {
+        try
+        {
+            placement.Save(data.Root);
+        }
+        catch (Exception error) when (PrivateFiles.IsDiskError(error))
+        {
+            Log.Warning(DataFolder.DescribeWriteFailure(data.Root, error));
         }
     }
 

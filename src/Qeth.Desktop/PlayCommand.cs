@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using SDL;
 using SkiaSharp;
 
 namespace Qeth.Desktop;
@@ -26,7 +27,8 @@ static class PlayCommand
         };
         var size = new Option<SKSizeI?>("--window")
         {
-            Description = "The window's size, such as 540x960. By default it fits the display.",
+            Description =
+                "The window's size for this run, such as 540x960. By default it is as it was left, or fits the display.",
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
@@ -41,20 +43,22 @@ static class PlayCommand
             new System.CommandLine.Help.HelpOption(),
         };
         command.SetAction(given =>
-            Explaining(() =>
-                Launcher.Play(
-                    given.GetRequiredValue(data),
-                    given.GetValue(contentHost),
-                    given.GetValue(size),
-                    given.GetValue(renderer)
-                )
+            Explaining(
+                () =>
+                    Launcher.Play(
+                        given.GetRequiredValue(data),
+                        given.GetValue(contentHost),
+                        given.GetValue(size),
+                        given.GetValue(renderer)
+                    ),
+                Tell
             )
         );
 
         var parsed = command.Parse(args);
         if (parsed.Action is not System.CommandLine.Invocation.ParseErrorAction)
             return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
-        Console.Error.WriteLine($"{parsed.Errors[0].Message} See ./play --help.");
+        Tell($"{parsed.Errors[0].Message} See ./play --help.");
         return 2;
     }
 
@@ -72,8 +76,8 @@ static class PlayCommand
                 },
         };
 
-    /// <summary>Runs the game and gives its exit code. What stops it is told in one line.</summary>
-    public static int Explaining(Action play)
+    /// <summary>Runs the game and gives its exit code. What stops it is told in one line, on standard error.</summary>
+    public static int Explaining(Action play, Action<string>? tell = null)
     {
         try
         {
@@ -82,9 +86,20 @@ static class PlayCommand
         }
         catch (CannotPlayException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            (tell ?? Console.Error.WriteLine)(refusal.Message);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// A game started from a desktop's launcher has no terminal to show its standard error, and the line that ends its
+    /// start then shows in a message box as well. Without a display there is no box, and the line is all there is.
+    /// </summary>
+    static unsafe void Tell(string line)
+    {
+        Console.Error.WriteLine(line);
+        if (Console.IsErrorRedirected)
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Qeth", line, null);
     }
 
     static string? ParseHost(ArgumentResult given) =>

@@ -9,7 +9,7 @@ sealed class PlaceholderVideo(Action onClicked, Action<bool> onEnded) : View
 {
     const float Seconds = 3;
 
-    ProgressBar progress = null!;
+    UIProgressBar progress = null!;
 
     protected override Node Build() =>
         Layers(
@@ -25,7 +25,7 @@ sealed class PlaceholderVideo(Action onClicked, Action<bool> onEnded) : View
                         .Tall(540)
                         .FillWidth()
                         .OnClick(onClicked),
-                    progress = new ProgressBar(tone: ButtonTone.Teal).FillWidth(),
+                    progress = new UIProgressBar(tone: ButtonTone.Teal).FillWidth(),
                     Paragraph("ads_placeholder_description").OnDark()
                 )
                 .Spaced(Theme.LargeGap)

@@ -38,6 +38,9 @@ sealed unsafe partial class GameWindow
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_RESTORED:
                 isUncovered = true;
                 break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                IsFullScreen = happened.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN;
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 scene.FocusChanged.Raise(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
@@ -57,6 +60,12 @@ sealed unsafe partial class GameWindow
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(happened.wheel.y != 0 ? happened.wheel.y : -happened.wheel.x);
+                break;
+            case SDL_EVENT_KEY_DOWN when IsFullScreenToggle(happened.key):
+                if (!happened.key.repeat && !SetFullScreen(!IsFullScreen))
+                    scene.Write(LogLevel.Warning, $"The window cannot change to or from full screen: {SDL_GetError()}");
+                break;
+            case SDL_EVENT_KEY_UP when IsFullScreenToggle(happened.key):
                 break;
             case SDL_EVENT_KEY_DOWN when IsPaste(happened.key):
                 input.TypeText(SDL_GetClipboardText() ?? "");
@@ -105,6 +114,13 @@ sealed unsafe partial class GameWindow
     static bool IsPaste(in SDL_KeyboardEvent press) =>
         (press.key == SDL_Keycode.SDLK_V && (press.mod & CommandKeys) != 0)
         || (press.key == SDL_Keycode.SDLK_INSERT && (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+
+    static bool IsFullScreenToggle(in SDL_KeyboardEvent press) =>
+        press.key == SDL_Keycode.SDLK_F11
+        || (
+            press.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+            && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+        );
 
     static Key? ToKey(SDL_Keycode code) =>
         code switch

@@ -28,11 +28,28 @@ sealed unsafe partial class GameWindow : IDisposable
     readonly WindowSurface surface;
     bool isUncovered = true;
 
-    public GameWindow(SKSizeI? size, Renderer? renderer)
+    // What the window goes back to when it leaves full screen.
+    WindowPlacement windowed;
+
+    /// <param name="size">The size for this run, in place of any that was kept.</param>
+    /// <param name="kept">Where the window was when the game last closed.</param>
+    public GameWindow(SKSizeI? size, Renderer? renderer, WindowPlacement? kept = null)
     {
         StartVideo();
-        surface = WindowSurface.Open(size ?? SizeThatFitsDisplay(), renderer);
+        var place = size is null ? kept : null;
+        var isPlaced = place?.IsOnAny(DisplayBounds()) == true;
+        var display = isPlaced ? DisplayAt(place!) : SDL_GetPrimaryDisplay();
+        var opening = size ?? (place is null ? SizeThatFitsDisplay() : FitOn(display, place.Size));
+        surface = WindowSurface.Open(opening, renderer);
         SDL_SetWindowMinimumSize(surface.Window, SmallestSize.Width, SmallestSize.Height);
+        windowed = new WindowPlacement(opening.Width, opening.Height);
+        if (isPlaced)
+        {
+            SDL_SetWindowPosition(surface.Window, place!.X!.Value, place.Y!.Value);
+            windowed = windowed with { X = place.X, Y = place.Y };
+        }
+        if (place?.IsFullScreen == true)
+            SetFullScreen(true);
     }
 
     public string Description => $"{SDL_GetCurrentVideoDriver()}, {surface.Description}";
@@ -43,6 +60,25 @@ sealed unsafe partial class GameWindow : IDisposable
     public bool IsHurried { get; set; }
 
     public event Action? Presented;
+
+    public bool IsFullScreen { get; private set; }
+
+    /// <summary>Where the window is now; in full screen, where it goes back to.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            if (IsFullScreen)
+                return windowed with { IsFullScreen = true };
+            int x,
+                y,
+                width,
+                height;
+            SDL_GetWindowPosition(surface.Window, &x, &y);
+            SDL_GetWindowSize(surface.Window, &width, &height);
+            return new WindowPlacement(width, height, x, y);
+        }
+    }
 
     bool IsSeen => (SDL_GetWindowFlags(surface.Window) & OutOfSight) == 0;
 
@@ -103,6 +139,19 @@ sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Fills the display that the window is on, canvas centred on the evening sky; or goes back.</summary>
+    bool SetFullScreen(bool isFull)
+    {
+        if (isFull && !IsFullScreen && (SDL_GetWindowFlags(surface.Window) & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0)
+            windowed = Placement;
+        // No mode named: the display's own, with no change of resolution.
+        SDL_SetWindowFullscreenMode(surface.Window, null);
+        if (!SDL_SetWindowFullscreen(surface.Window, isFull))
+            return false;
+        IsFullScreen = isFull;
+        return true;
+    }
+
     static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -126,6 +175,44 @@ sealed unsafe partial class GameWindow : IDisposable
 
     static CannotPlayException NoDisplay() =>
         new("Qeth needs a display to open its window, and none could be reached.");
+
+    static SKRectI[] DisplayBounds()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        if (displays is null)
+            return [];
+        var bounds = new List<SKRectI>(count);
+        for (var index = 0; index < count; index++)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayBounds(displays[index], &area))
+                bounds.Add(SKRectI.Create(area.x, area.y, area.w, area.h));
+        }
+        SDL_free(displays);
+        return [.. bounds];
+    }
+
+    static SDL_DisplayID DisplayAt(WindowPlacement place)
+    {
+        var area = new SDL_Rect
+        {
+            x = place.X!.Value,
+            y = place.Y!.Value,
+            w = place.Width,
+            h = place.Height,
+        };
+        return SDL_GetDisplayForRect(&area);
+    }
+
+    // A size kept from a larger display is made to fit this one.
+    static SKSizeI FitOn(SDL_DisplayID display, SKSizeI size)
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? WindowPlacement.Fit(size, new SKSizeI(room.w, room.h), SmallestSize)
+            : size;
+    }
 
     static SKSizeI SizeThatFitsDisplay()
     {

@@ -29,6 +29,9 @@ public sealed partial class Skeleton
     /// <summary>Finds what the figure's own sheet lacks, such as a prop put into her hand.</summary>
     public Func<string, Part?>? Props { get; set; }
 
+    /// <summary>Slots that show nothing, whatever her pose or animation puts in them.</summary>
+    public HashSet<string> HiddenSlots { get; } = [];
+
     public Bone this[string bone] => bones[bone];
 
     public void SetSkin(string skin)
@@ -81,7 +84,7 @@ public sealed partial class Skeleton
 
     Part? PartIn(SlotData slot)
     {
-        if (shown[slot.Name] is not { Length: > 0 } name)
+        if (shown[slot.Name] is not { Length: > 0 } name || HiddenSlots.Contains(slot.Name))
             return null;
         var part = Figure.FindPart(name, Skin);
         // Not everyone has a hat or a ponytail, but a part that was asked for by name must exist.

@@ -9,6 +9,9 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     const int turnsLimit = 1;
     const string isRewardKey = "isReward";
     const string lastRewardTypeKey = "lastRewardType";
+    internal const string energyTimeDataKey = "energyTimeData";
+    const string turnsTimeDataKey = "turnsTimeData";
+    const string resourcesTimeDataKey = "resourcesTimeData";
 
     public readonly Signal<bool> onAdsReady = new();
 
@@ -42,6 +45,17 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     public void StartMatch() => turnsTimeData.StartMatch();
 
     public LoseRefillTimeData GetLoseRefillTimeData() => loseRefillTimeData;
+
+    public bool IsSupported() => true;
+
+    /// <summary>Forgets a pending reward and the stored video counts: today's energy videos start again from none.</summary>
+    public void ResetTimer()
+    {
+        foreach (var key in new[] { isRewardKey, resourcesTimeDataKey, turnsTimeDataKey, energyTimeDataKey })
+            Prefs.DeleteKey(key);
+        Prefs.Save();
+        energyTimeData.Load();
+    }
 
     public void ShowRewardedVideo(AdsRewardType type)
     {

@@ -50,7 +50,7 @@ public abstract class DailyVideoCount(string key, string countField)
     }
 }
 
-public sealed class EnergyTimeData() : DailyVideoCount("energyTimeData", "energyCount");
+public sealed class EnergyTimeData() : DailyVideoCount(AdsManager.energyTimeDataKey, "energyCount");
 
 public sealed class LoseRefillTimeData() : DailyVideoCount("loseRefillTimeData", "refillCount");
 

@@ -17,6 +17,7 @@ public static class StaticConsts
     public const string QUEST_SUPER_DATE_ICON_RES_ID = "quest_super_date";
     public const string QUEST_UNLOCK_ZONE_ICON_RES_ID = "quest_unlock_zone";
     public const string QUEST_OPEN_PHOTO_ICON_RES_ID = "quest_open_photo";
+    public const string QUEST_OPEN_ANIMATED_PHOTO_ICON_RES_ID = "quest_open_animated_photo";
     public const string QUEST_SECRET_REWARD_ICON_RES_ID = "quest_secret_reward";
     public const string QUEST_SKILL_UPGRADE_ICON_RES_ID = "quest_skill_upgrade";
     public const string QUEST_COMPLETE_ALL_QUESTS_ICON_RES_ID = "quest_complete_all_quests";
@@ -32,7 +33,12 @@ public static class StaticConsts
     public const string QUEST_NEW_GIRL_RES_ID = "quest_new_girl";
 
     public const int MAIN_DAILY_QUEST_ID = 60;
+    public const int MAIN_DAILY_QUEST_GOAL_ID = 60;
     public const int COMPLETE_ALL_QUESTS_QUEST_ID = 35;
+
+    // The match result's rewards mark their soft-currency line with item id 1, not with this one.
+    public const int SOFT_CURRENCY_ITEM_ID = 0;
+    public const float SERVER_SYNC_TIME = 20.0f;
 
     public const int MAX_DATE_LEVEL = 5;
     public const int MAX_SUPER_DATE_LEVEL = 3;

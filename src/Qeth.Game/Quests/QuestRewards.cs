@@ -14,7 +14,7 @@ public static class QuestRewards
             QuestRewardType.Item => Store.FindItem(reward.IntParameter)?.IconResourceId,
             QuestRewardType.Girl => StaticConsts.QUEST_NEW_GIRL_RES_ID,
             QuestRewardType.Photo => Store.FindPhoto(reward.IntParameter) is { IsAnimated: true }
-                ? "quest_open_animated_photo"
+                ? StaticConsts.QUEST_OPEN_ANIMATED_PHOTO_ICON_RES_ID
                 : StaticConsts.QUEST_OPEN_PHOTO_ICON_RES_ID,
             QuestRewardType.Secret => StaticConsts.QUEST_SECRET_REWARD_ICON_RES_ID,
             _ => null,

@@ -65,8 +65,11 @@ partial class NewServerManager
         {
             if (answer.Failure() is { } failure)
                 FailStartUp(failure);
+            // A login that hands out no key opens nothing that could be asked for.
+            else if (answer.First() is not { key.Length: > 0 } session)
+                FailStartUp(ServerFailure.Empty);
             else
-                ConnectEventHandler(answer.First()!, login, password);
+                ConnectEventHandler(session, login, password);
             callback?.Invoke();
         }
     }

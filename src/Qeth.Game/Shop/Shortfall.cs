@@ -15,13 +15,15 @@ public static class Shortfall
     /// <param name="cancel">Runs when the player closes the shop instead.</param>
     /// <param name="weight">Of the shop popup; raised if it would otherwise wait behind an open one.</param>
     /// <param name="namesFullPrice">The message gives the price, not the missing part of it.</param>
+    /// <param name="order">Where the shop is drawn, when its caller says.</param>
     public static void Pay(
         CurrencyType currency,
         int price,
         Action buy,
         Action? cancel = null,
         int weight = 1,
-        bool namesFullPrice = false
+        bool namesFullPrice = false,
+        int? order = null
     )
     {
         var missing = price - Balance(currency);
@@ -39,8 +41,9 @@ public static class Shortfall
             UIpopupType.CrystallShopPopup,
             tab,
             UIPopupManager.Instance.WeightOnTop(weight),
-            confirm: _ => Pay(currency, price, buy, cancel, weight, namesFullPrice),
-            cancel: _ => cancel?.Invoke()
+            confirm: _ => Pay(currency, price, buy, cancel, weight, namesFullPrice, order),
+            cancel: _ => cancel?.Invoke(),
+            order
         );
     }
 }

@@ -46,11 +46,16 @@ partial class TutorialManager
             tutorial.NextTutorialDelay,
             () =>
             {
-                OnTutorialStarted.Raise(tutorial);
                 if (tutorial.FindStage(0) is { } first)
+                {
                     StartTutorialStage(first);
-                else
-                    EndTutorial(tutorial);
+                    OnTutorialStarted.Raise(tutorial);
+                    return;
+                }
+                // No stage would release the lock that the hub took for it.
+                UIManager.Instance.LockUI(false);
+                OnTutorialStarted.Raise(tutorial);
+                EndTutorial(tutorial);
             }
         );
     }

@@ -3,7 +3,7 @@ namespace Qeth.Game.Tutorials;
 // The stages of the running tutorial: lead-in, overlay, end.
 partial class TutorialManager
 {
-    // Should the screen that a parked stage waits for never open, the stage starts without it.
+    // Far longer than any screen takes to open after the tap that ends the stage before.
     const float LongestParking = 10;
 
     TutorialStage? nextTriggeredTutorialStage;
@@ -15,8 +15,12 @@ partial class TutorialManager
 
     /// <summary>The overlay of the stage on the screen; none during a lead-in and between tutorials.</summary>
     public UITutorialStep? Overlay { get; private set; }
+
+    /// <summary>The stage on the screen. Hooks join it, so it is none once its overlay has gone.</summary>
     public TutorialStage? CurrentStage => Overlay?.Stage;
-    public TutorialStageType CurrentStageType => CurrentStage?.Id ?? TutorialStageType.None;
+
+    /// <summary>The last stage started, from the beginning of its lead-in; it stays after its tutorial has ended.</summary>
+    public TutorialStageType CurrentStageType { get; private set; } = TutorialStageType.None;
 
     /// <summary>Ends the stage on the screen and goes on. With none there it does nothing.</summary>
     public void NextTutorialStage()
@@ -47,15 +51,29 @@ partial class TutorialManager
     public TutorialHand SpawnHand(Node parent, Vector2 position) =>
         parent.Add(new TutorialHand { Position = position });
 
+    // Nothing is shown until the screen that the stage waits for asks for it. Should that screen not come, the stage
+    // is not shown over another one: the tutorial is given up unreported, and the hub starts it afresh.
     void Park(TutorialStage stage)
     {
         nextTriggeredTutorialStage = stage;
-        Schedule(LongestParking, () => StartNextTriggeredTutorialStage());
+        Schedule(LongestParking, GiveUpParkedTutorial);
+    }
+
+    void GiveUpParkedTutorial()
+    {
+        if (currentTutorial is not { } tutorial || nextTriggeredTutorialStage is null)
+            return;
+        Log.Warning($"Tutorial {tutorial.Type} gave up waiting for its screen");
+        ClearStages();
+        CompleteTutorialStep((int)tutorial.Type, complete: false, isForce: true);
+        (IsTutorialActive, currentTutorial) = (false, null);
+        StartFollowingTutorial();
     }
 
     void StartTutorialStage(TutorialStage stage)
     {
         HoldLock(true);
+        CurrentStageType = stage.Id;
         Schedule(stage.StartStageOffset, () => ShowStage(stage));
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Qeth.Protocol;
@@ -11,10 +10,13 @@ public sealed class Table<TRow> : OrderedDictionary<int, TRow>, IJsonOnDeseriali
     public Table(IEnumerable<TRow> rows, Func<TRow, int> idOf)
         : base(rows.Select(row => KeyValuePair.Create(idOf(row), row))) { }
 
-    // Refused here, a null row cannot stop an import half-way.
+    // Left out here, a null row cannot stop an import half-way; a sloppy server may write one for a row it dropped.
     void IJsonOnDeserialized.OnDeserialized()
     {
-        if (Values.Any(row => row is null))
-            throw new JsonException("A table holds null in place of a row.");
+        foreach (var (id, _) in this.Where(row => row.Value is null).ToList())
+        {
+            Remove(id);
+            WireJson.Heed($"{typeof(TRow).Name} {id} is null, and left out");
+        }
     }
 }

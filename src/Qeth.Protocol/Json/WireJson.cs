@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -13,10 +14,34 @@ public static class WireJson
     public static string Serialize(object? value) =>
         value is null ? "null" : JsonSerializer.Serialize(value, Options.GetTypeInfo(value.GetType()));
 
+    [ThreadStatic]
+    static Action<string>? heedUnknown;
+
+    /// <summary>Tells the reader of the document being read of something in it that was passed over.</summary>
+    internal static void Heed(string what) => heedUnknown?.Invoke(what);
+
     /// <summary>An empty text reads as null, like the text "null".</summary>
+    /// <param name="text">The document.</param>
+    /// <param name="onUnknown">
+    /// Told of each enumeration value that this version doesn't know, which reads as absent (a newer peer sends them),
+    /// and of each null row of a table, which is left out.
+    /// </param>
     /// <exception cref="JsonException">The text is malformed or lacks a required key.</exception>
-    public static T? Deserialize<T>(string text) =>
-        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize(text, Document<T>());
+    public static T? Deserialize<T>(string text, Action<string>? onUnknown = null)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return default;
+        var outer = heedUnknown;
+        heedUnknown = onUnknown;
+        try
+        {
+            return JsonSerializer.Deserialize(text, Document<T>());
+        }
+        finally
+        {
+            heedUnknown = outer;
+        }
+    }
 
     /// <summary>How a document of this type reads and writes; a type that the wire doesn't carry fails as unsupported.</summary>
     public static JsonTypeInfo<T> Document<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
@@ -44,18 +69,47 @@ public static class WireJson
                 field.ShouldSerialize = (_, value) => value is not null;
             if (!field.IsSetNullable && !field.PropertyType.IsValueType)
                 ReadNullAsMissing(field);
+            if (EnumerationOf(field.PropertyType) is { } enumeration)
+                ReadUnknownAsMissing(record.Type, field, enumeration);
         }
+    }
+
+    static Type? EnumerationOf(Type type) =>
+        (Nullable.GetUnderlyingType(type) ?? type) is { IsEnum: true } enumeration ? enumeration : null;
+
+    static void ReadUnknownAsMissing(Type record, JsonPropertyInfo field, Type enumeration)
+    {
+        if (field.Set is not { } set)
+            return;
+        var isFlags = enumeration.IsDefined(typeof(FlagsAttribute), inherit: false);
+        var known = Enum.GetValuesAsUnderlyingType(enumeration)
+            .Cast<object>()
+            .Aggregate(0L, (all, value) => all | Convert.ToInt64(value));
+        field.Set = (owner, value) =>
+        {
+            if (value is null || IsKnown(value))
+                set(owner, value);
+            else
+                heedUnknown?.Invoke(
+                    $"{record.Name}.{field.Name} holds {Convert.ToInt64(value)}, unknown to this version"
+                );
+        };
+
+        bool IsKnown(object value) =>
+            isFlags ? (Convert.ToInt64(value) & ~known) == 0 : Enum.IsDefined(enumeration, value);
     }
 
     static void ReadNullAsMissing(JsonPropertyInfo field)
     {
         if (field.Set is not { } set)
             return;
+        // A sloppy peer writes null for an empty list or table, so only a required single value has to be there.
+        var mayBeEmpty = field.PropertyType != typeof(string) && field.PropertyType.IsAssignableTo(typeof(IEnumerable));
         field.Set = (record, value) =>
         {
             if (value is not null)
                 set(record, value);
-            else if (field.IsRequired)
+            else if (field.IsRequired && !mayBeEmpty)
                 throw new JsonException($"The required key '{field.Name}' is null.");
         };
     }

@@ -5,8 +5,8 @@ public sealed record SRIProfileZone
     public ZoneType zone_id;
     public bool is_available;
 
-    /// <summary>When the zone's revenue was last collected.</summary>
-    public DateTime last_update_time;
+    /// <summary>When the zone's revenue was last collected; null from a server that doesn't say.</summary>
+    public DateTime? last_update_time;
 }
 
 public sealed record SRIProfileTutorialStep

@@ -50,8 +50,19 @@ partial class EventsJourney
     {
         var restOfDay = TimeSpan.FromSeconds(PuzzleStandings.Current.nextRewardTime + 60);
         player.Restart(() => player.Clock.Advance(restOfDay));
-        while (UIPopupManager.Instance.CurrentPopup is not (null or UIPuzzleEventRewardPopup))
-            player.Back();
+        // The hub greets with one popup a visit, so a chest waits behind the day's offers for a later return.
+        for (var visits = 0; ; visits++)
+        {
+            while (UIPopupManager.Instance.CurrentPopup is not (null or UIPuzzleEventRewardPopup))
+                player.Back();
+            if (UIPopupManager.Instance.CurrentPopup is not null)
+                break;
+            player.Expect(visits < 3, "the chest to be offered");
+            player.Tap("map_girl_2");
+            player.Tap("UIVisitGirlPopup/visit");
+            player.Tap("UIDialogWindow/back");
+            player.WaitForServer();
+        }
         var chest = Store.Profile.RewardsData.rewards.Values.Single().Single();
         var expected = Crystals + chest.rewardItems.Single(item => item.rewardType == RewardType.HardCurrency).count;
         player.Shot("chest");

@@ -146,7 +146,7 @@ sealed class TownJourney : Journey
             player.WaitUntil(() => gift.State == DailyRewardState.Claimed);
             player.ExpectNoSnapBack();
             player.ExpectEqual(expected, Owned(gift), $"the gift of day {day}");
-            player.Expect(player.TextOf("calendar").Contains(':'), "the icon to count down");
+            player.Expect(!player.Sees<UICalendar>(), "the icon to leave until the next gift is ready");
             ComeBackTomorrow(player);
         }
 

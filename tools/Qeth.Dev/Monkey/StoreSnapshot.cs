@@ -6,6 +6,9 @@ static class StoreSnapshot
     /// <summary>Restarts the game, which then knows only what the server knows, and names what has changed.</summary>
     public static IEnumerable<string> ChangesOnRestart(Player player)
     {
+        // A zone's coin that is still rising has not been claimed: the restart would claim it behind the screen's back.
+        player.Wait(1);
+        player.WaitForServer();
         var shown = Facts().ToHashSet();
         player.Restart();
         var stored = Facts().ToHashSet();

@@ -81,6 +81,15 @@ sealed partial class Player : IDisposable
         Run();
     }
 
+    /// <summary>Closes the game and starts it again on the same files, handing over on the loading screen's first frame.</summary>
+    public void Relaunch()
+    {
+        ExpectNoSnapBack();
+        Close();
+        Open();
+        Game.Start();
+    }
+
     /// <summary>One frame. It fails if the game logged anything that it should not have.</summary>
     public void Step()
     {

@@ -19,13 +19,7 @@ sealed class TownShots : ShotSet
             {
                 Setup = new() { Profile = Preset.MidGame.With(game => game.Player.CalendarDaysClaimed = 6) },
             },
-            Shot.Of<UICalendar>(_ => { }) with
-            {
-                Setup = new()
-                {
-                    Profile = Preset.MidGame.With(game => game.Player.NextCalendarDayAt = game.Now.AddHours(5)),
-                },
-            },
+            Shot.Of<UICalendar>(_ => { }),
             Quests(MenuButtonType.NormalQuests, null),
             Quests(MenuButtonType.DailyQuests, "daily"),
             Quests(MenuButtonType.EventQuests, "event"),
@@ -35,7 +29,19 @@ sealed class TownShots : ShotSet
     static ZoneData Zone(ZoneType type) => DynamicData.Current.ZonesData[type];
 
     static Shot Visit(VisitGirlPopupType mode, ZoneType zone, string? state, params int[] girls) =>
-        Shot.Popup<UIVisitGirlPopup>(() => new VisitGirlPopupInfo(mode, Zone(zone)) { Girls = girls }, state);
+        Shot.Popup<UIVisitGirlPopup>(
+            () =>
+                new VisitGirlPopupInfo(mode, Zone(zone))
+                {
+                    Girls = girls,
+                    // As the zone itself offers its unlock.
+                    SelectedGirl =
+                        mode == VisitGirlPopupType.Locked
+                            ? StaticData.Data.FindGirl(Zone(zone).ZoneInfo.GirlsToUnlock.FirstOrDefault())
+                            : null,
+                },
+            state
+        );
 
     static Shot Quests(MenuButtonType tab, string? state) =>
         Shot.Of<UIQuestsWindow>(

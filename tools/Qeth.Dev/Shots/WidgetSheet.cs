@@ -47,7 +47,7 @@ sealed class WidgetSheet : View
                             Priced(45, ButtonState.PromoDiscount)
                         ),
                         Column(
-                                new ProgressBar(72)
+                                new UIProgressBar(72)
                                     .With(bar => bar.SetProgress(0.64f))
                                     .With(bar => bar.SetText("1 060 / 1 650")),
                                 Row(

@@ -49,6 +49,9 @@ sealed class RunningProgram : IDisposable
     public static RunningProgram Ours(string? display, string project, params string[] arguments) =>
         new(display, "dotnet", [AssemblyOf(project), .. arguments]);
 
+    /// <summary>Names the renderer, gpu or cpu, that <see cref="Game"/> draws with in place of the one it would choose.</summary>
+    public const string GameRendererVariable = "QETH_GAME_RENDERER";
+
     /// <summary>The game.</summary>
     /// <param name="display">Null leaves the game without any display.</param>
     public static RunningProgram Game(string? display, params string[] arguments) =>
@@ -58,13 +61,19 @@ sealed class RunningProgram : IDisposable
     public static RunningProgram RecordedGame(string display, string soundFile, params string[] arguments) =>
         new(display, soundFile, GameCommand[0], [.. GameCommand[1..], .. arguments]);
 
+    /// <summary>The command that starts the game, before the arguments of a run.</summary>
     // A published folder holds either the native program alone or the assembly that dotnet runs.
-    static string[] GameCommand =>
-        Environment.GetEnvironmentVariable(GameFolderVariable) is { Length: > 0 } folder
-            ? File.Exists(Path.Combine(folder, "Qeth.Desktop.dll"))
-                ? ["dotnet", Path.Combine(folder, "Qeth.Desktop.dll")]
-                : [Path.Combine(folder, "Qeth.Desktop")]
-            : ["dotnet", AssemblyOf("Qeth.Desktop")];
+    public static string[] GameCommand =>
+        [
+            .. Environment.GetEnvironmentVariable(GameFolderVariable) is { Length: > 0 } folder
+                ? File.Exists(Path.Combine(folder, "Qeth.Desktop.dll"))
+                    ? ["dotnet", Path.Combine(folder, "Qeth.Desktop.dll")]
+                    : [Path.Combine(folder, "Qeth.Desktop")]
+                : new[] { "dotnet", AssemblyOf("Qeth.Desktop") },
+            .. Environment.GetEnvironmentVariable(GameRendererVariable) is { Length: > 0 } renderer
+                ? ["--renderer", renderer]
+                : Array.Empty<string>(),
+        ];
 
     public static void Eventually(Func<bool> condition)
     {
@@ -87,6 +96,9 @@ sealed class RunningProgram : IDisposable
         lines.TryTake(out var line, Patience)
             ? line
             : throw new TimeoutException($"No more output. {(errors.Wait(1000) ? errors.Result : "")}");
+
+    /// <summary>The next line; null once the output has ended.</summary>
+    public string? TryReadLine() => lines.TryTake(out var line, Patience) ? line : null;
 
     public (int Code, string Errors) WaitForExit()
     {

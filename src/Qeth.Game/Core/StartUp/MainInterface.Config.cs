@@ -47,7 +47,7 @@ public partial class MainInterface
         }
         try
         {
-            Config = WireJson.Deserialize<MainConfig>(request.Text);
+            Config = WireJson.Deserialize<MainConfig>(request.Text, Log.Warning);
             return true;
         }
         catch (JsonException malformed)

@@ -163,10 +163,11 @@ public partial class MainInterface
         UIManager.Instance.ShowWindow<UIDialogController>(StaticConsts.FIRST_SCENARIO_DIALOG_ID);
     }
 
-    // During a reload there is no request key until the login, and the reload reads the profile itself.
+    // A reload keeps the previous login's key until it asks for the version again; from then until its own login
+    // there is no key to read with, and a read without one is refused.
     void OnApplicationFocus(bool hasFocus)
     {
-        if (hasFocus && IsLoadingComplete && PlayerData.ServerData.Token != "")
+        if (hasFocus && IsLoadingComplete && Server.ServerData.Token != "")
             Server.GetProfile();
     }
 

@@ -49,6 +49,8 @@ sealed partial class ContentImport
     {
         foreach (var row in puzzle.rewards ?? [])
         {
+            if (row.parameter is null)
+                continue;
             var item = store.FindRewardItem(row.reward_type, row.parameter);
             if (item is not null && row.place.Count > 0)
                 yield return new PuzzleEventRangeReward

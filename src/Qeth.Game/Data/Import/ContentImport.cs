@@ -24,6 +24,9 @@ sealed partial class ContentImport(StaticData store, SRIStaticData content)
         Replace(ref store.UserSkills, content.skill, Skill);
         Replace(ref store.Match3Data.KirvaneLevels, content.kirvane_level, KirvaneLevel);
         Replace(ref store.Zones, content.zone, Zone);
+        store.Girls.RemoveAll(girl =>
+            IsDangling($"girl {girl.Id}", store.FindZone(girl.DefaultZone), $"zone {girl.DefaultZone}")
+        );
         Replace(ref store.Quests, content.quest, Quest);
         store.Consts = Consts(content.ab_group_config);
         ImportOffers();
@@ -41,6 +44,14 @@ sealed partial class ContentImport(StaticData store, SRIStaticData content)
 
     static void Replace<TRow, T>(ref List<T> list, Table<TRow>? table, Func<TRow, T> record) =>
         Replace(ref list, table, (_, row) => record(row));
+
+    /// <summary>A record that names what no table holds is left out, and said so once.</summary>
+    internal static bool IsDangling(string record, object? named, string what)
+    {
+        if (named is null)
+            Log.Warning($"Passed over {record}: it names {what}, which no table holds");
+        return named is null;
+    }
 
     static List<T> Rows<TRow, T>(Table<TRow>? table, Func<TRow, T> record) => [.. table?.Values.Select(record) ?? []];
 

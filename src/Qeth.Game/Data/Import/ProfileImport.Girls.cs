@@ -34,10 +34,14 @@ sealed partial class ProfileImport
 
     void ImportGirl(SRIProfileGirl row)
     {
-        if (store.FindGirl(row.girl_id) is not { } girl)
+        if (Named(store.FindGirl(row.girl_id), $"girl {row.girl_id}") is not { } girl)
             return;
         girl.State = row.available_status;
-        girl.CurrentZone = row.current_zone_id;
+        // A girl who is nowhere goes home.
+        var zone = store.FindZone(row.current_zone_id);
+        girl.CurrentZone = ContentImport.IsDangling($"the zone of girl {girl.Id}", zone, $"zone {row.current_zone_id}")
+            ? girl.DefaultZone
+            : row.current_zone_id;
         girl.CurrentEnergy = row.current_energy;
         girl.CurrentDate = row.dating_level;
         girl.CurrentSuperDate = row.super_dating_level;

@@ -8,7 +8,7 @@ sealed partial class ProfileImport
         if (source.player_item is not { Count: > 0 } owned)
             return;
         foreach (var item in store.Items)
-            item.Count = owned.Values.FirstOrDefault(row => row.item_id == item.Id)?.count ?? 0;
+            item.Count = Balance(owned.Values.FirstOrDefault(row => row.item_id == item.Id)?.count ?? 0);
     }
 
     void ImportMessages()
@@ -18,7 +18,7 @@ sealed partial class ProfileImport
         var received = DynamicData.Current.Messages = [];
         foreach (var row in source.player_message.Values)
         {
-            if (store.FindMessage(row.message_id)?.Copy() is not { } message)
+            if (Named(store.FindMessage(row.message_id), $"message {row.message_id}")?.Copy() is not { } message)
                 continue;
             message.IsOpen = true;
             message.GettingOrder = row.getting_order;
@@ -33,7 +33,7 @@ sealed partial class ProfileImport
         store.Photos.ForEach(photo => photo.IsOpen = false);
         foreach (var row in source.player_photo.Values)
         {
-            if (store.FindPhoto(row.photo_id) is not { } photo)
+            if (Named(store.FindPhoto(row.photo_id), $"photo {row.photo_id}") is not { } photo)
                 continue;
             photo.IsOpen = true;
             photo.GettingOrder = row.getting_order;
@@ -44,7 +44,7 @@ sealed partial class ProfileImport
     void ImportSkills()
     {
         foreach (var row in Rows(source.player_skill_upgrade))
-            store.FindSkill(row.skill_id)?.CurrentUpgrade = row.current_skill_level;
+            Named(store.FindSkill(row.skill_id), $"skill {row.skill_id}")?.CurrentUpgrade = row.current_skill_level;
     }
 
     void ImportTutorial()
@@ -60,7 +60,7 @@ sealed partial class ProfileImport
         store.Quests.ForEach(quest => quest.CompleteState = QuestCompleteState.None);
         foreach (var row in source.player_quest.Values)
         {
-            if (store.FindQuest(row.quest_id) is not { } quest)
+            if (Named(store.FindQuest(row.quest_id), $"quest {row.quest_id}") is not { } quest)
                 continue;
             quest.CompleteState = row.complete_state;
             foreach (var progress in row.goals.Values)
@@ -75,12 +75,15 @@ sealed partial class ProfileImport
     {
         foreach (var row in Rows(source.player_zone))
         {
-            store.FindZone(row.zone_id)?.IsAvaliable = row.is_available;
+            Named(store.FindZone(row.zone_id), $"zone {row.zone_id}")?.IsAvaliable = row.is_available;
             if (!DynamicData.Current.ZonesData.TryGetValue(row.zone_id, out var zone))
                 continue;
-            var secondsSinceRevenue = Math.Truncate((profile.UtcNow - row.last_update_time).TotalSeconds);
-            zone.TimeToProfit = (float)(zone.ZoneInfo.TimeToProfitMax - secondsSinceRevenue);
             zone.IsAvaliable = row.is_available;
+            // Without the time of the last revenue the countdown stays as it is.
+            if (row.last_update_time is not { } lastRevenue)
+                continue;
+            var secondsSinceRevenue = Math.Truncate((profile.UtcNow - lastRevenue).TotalSeconds);
+            zone.TimeToProfit = (float)(zone.ZoneInfo.TimeToProfitMax - secondsSinceRevenue);
         }
     }
 }

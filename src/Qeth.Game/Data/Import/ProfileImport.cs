@@ -42,6 +42,15 @@ sealed partial class ProfileImport(StaticData store, SRIProfile source)
     static void Set<T>(ref T place, T? value)
         where T : struct => place = value ?? place;
 
+    // No player holds less than nothing: a count below zero is another server's slip, and reads as none.
+    static int Balance(double count) => (int)Math.Clamp(count, 0, int.MaxValue);
+
+    static int? Balance(double? count) => count is { } known ? Balance(known) : null;
+
+    // A row that names what the content doesn't hold is passed over, and said so once.
+    static T? Named<T>(T? found, string what)
+        where T : class => ContentImport.IsDangling("a row of the profile", found, what) ? null : found;
+
     static IEnumerable<TRow> Rows<TRow>(Table<TRow>? table) => table?.Values ?? Enumerable.Empty<TRow>();
 
     void MeasureServerClock() =>
@@ -50,12 +59,12 @@ sealed partial class ProfileImport(StaticData store, SRIProfile source)
 
     void ImportMeters()
     {
-        if (source.current_energy is { } energy)
-            Maindata.Current.EnergyCount = (int)energy;
+        if (Balance(source.current_energy) is { } energy)
+            Maindata.Current.EnergyCount = energy;
         Set(ref profile.MaxEnergy, source.max_energy);
         Set(ref profile.EnergyUpdateNextTime, source.energy_update_next_time);
-        Set(ref profile.SoftCurrency, (int?)source.soft_currency_count);
-        Set(ref profile.HardCurrency, (int?)source.hard_currency_count);
+        Set(ref profile.SoftCurrency, Balance(source.soft_currency_count));
+        Set(ref profile.HardCurrency, Balance(source.hard_currency_count));
         Set(ref profile.PhotoMaxCount, source.max_photo_count);
         Set(ref profile.Day, source.days_from_start);
         Set(ref profile.TimeOfDay, source.time_of_day);

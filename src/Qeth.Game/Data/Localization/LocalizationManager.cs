@@ -32,13 +32,15 @@ public class LocalizationManager : Singleton<LocalizationManager>
         OnLocalizationLanguageChanged.Raise();
     }
 
-    /// <summary>The text in the current language, else in English, else the key itself.</summary>
+    /// <summary>The text in the current language, else in English, else the key itself. No key has no text.</summary>
     public string GetLocalizedText(string? key)
     {
-        if (!string.IsNullOrEmpty(key) && localization.Find(CurrentLanguage, key) is { } text)
+        if (string.IsNullOrEmpty(key))
+            return "";
+        if (localization.Find(CurrentLanguage, key) is { } text)
             return text;
         MainLogger.LogFormat(LogErrorType.Warning, "Can't find localization for key {0}", key);
-        return key ?? "";
+        return key;
     }
 
     public bool HasText(string key) => localization.Find(CurrentLanguage, key) is not null;

@@ -37,6 +37,7 @@ partial class UIReplicaElement
                 herTag = Tag(girlName = Heading().AtSize(42)).Pin(Anchor.TopLeft, TagInset, 38),
                 playersTag = GoldTag(playerName = Heading().AtSize(42)).Pin(Anchor.TopRight, -TagInset, 38),
                 tapableZone = Icon("icon_next", 44)
+                    .Named("tap_hint")
                     .Tinted(isNarration ? Theme.Gold : Theme.Rose)
                     .Pin(Anchor.BottomRight, -26, 26)
             )

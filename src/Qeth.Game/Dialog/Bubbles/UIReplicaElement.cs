@@ -32,6 +32,7 @@ public sealed partial class UIReplicaElement(bool isNarration = false, float res
         LocalizationManager.Instance.HieroglyphCheck(text);
         button.Clicked.Set(OnButtonClick);
         Dismiss();
+        tapableZone.Active = true;
     }
 
     /// <summary>Drops the line that was being shown, whose completion then never comes.</summary>
@@ -77,11 +78,13 @@ public sealed partial class UIReplicaElement(bool isNarration = false, float res
         stateTimer?.Kill();
         completeDelayedCall?.Kill();
         fade?.Kill();
-        (text.VisibleCharacters, card.Alpha, tapableZone.Active) = (0, 0, false);
+        (text.VisibleCharacters, card.Alpha) = (0, 0);
     }
 
+    // The hint shows how to go on until the player has done it once.
     void OnButtonClick()
     {
+        tapableZone.Active = false;
         switch (State)
         {
             case PrintingState.Showing:
@@ -110,7 +113,7 @@ public sealed partial class UIReplicaElement(bool isNarration = false, float res
     void ShowFullText()
     {
         stateTimer?.Kill();
-        (State, text.VisibleCharacters, tapableZone.Active) = (PrintingState.FullText, int.MaxValue, !needHide);
+        (State, text.VisibleCharacters) = (PrintingState.FullText, int.MaxValue);
         var hold = text.Text.Length * (needHide ? HoldPerLetter : PatientHoldPerLetter);
         stateTimer = this.After(hold, EndHold).Unscaled();
     }
@@ -118,7 +121,6 @@ public sealed partial class UIReplicaElement(bool isNarration = false, float res
     void EndHold()
     {
         stateTimer?.Kill();
-        tapableZone.Active = false;
         if (needHide)
         {
             State = PrintingState.Hiding;

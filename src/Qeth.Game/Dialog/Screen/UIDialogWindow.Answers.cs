@@ -51,7 +51,7 @@ partial class UIDialogWindow
             new AnalyticTalkGirlData
             {
                 girl_id = Girl.Id,
-                zone_id = (int)Maindata.Current.SelectedZone!.ZoneInfo.Id,
+                zone_id = (int)(Maindata.Current.SelectedZone?.ZoneInfo.Id ?? Girl.CurrentZone),
                 g_soft = 0,
                 s_energy = StaticConsts.DIALOG_ENERGY_COST,
                 is_correct = answer.IsCorrect,

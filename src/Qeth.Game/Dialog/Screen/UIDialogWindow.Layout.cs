@@ -16,7 +16,7 @@ partial class UIDialogWindow
     Node starsTransform = null!;
     Label energyText = null!;
     Label girlName = null!;
-    ProgressBar fatigueBar = null!;
+    UIProgressBar fatigueBar = null!;
     UIAnswerGroup answerGroup = null!;
     UIReplicaElement dialogBubble = null!;
     UIReplicaElement replicaBubble = null!;
@@ -87,7 +87,7 @@ partial class UIDialogWindow
                         girlName = Heading().AtSize(64).OnDark().OneLine().Aligned(TextAlign.Left).FillWidth(),
                         Column(
                                 Caption("dialog_her_energy").OnDark().OneLine().Wide(320),
-                                fatigueBar = new ProgressBar(62, ButtonTone.Teal).Wide(320)
+                                fatigueBar = new UIProgressBar(62, ButtonTone.Teal).Wide(320)
                             )
                             .Spaced(4),
                         refillGirlEnergy = new DSButton("refill_girl_energy", "icon_plus", ButtonTone.Teal, 96)

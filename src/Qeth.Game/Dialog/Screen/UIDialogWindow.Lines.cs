@@ -11,6 +11,7 @@ partial class UIDialogWindow
             Log.Error(
                 $"replic {lineKey} wasn't found! in stage with id: {stage.Id} type: {stage.Type} locale: {stage.LocalizationKey}"
             );
+            Stop(stage);
             return;
         }
         girlFull?.Show();
@@ -19,10 +20,12 @@ partial class UIDialogWindow
             QueueAnimation(EmotionType.talk);
     }
 
-    void SayPlayersLine(string lineKey)
+    void SayPlayersLine(DialogStageInfo stage, string lineKey)
     {
         if (DialogDatabase.Data.GetReplic(lineKey) is { } line)
             Print(dialogBubble, line);
+        else
+            Stop(stage);
     }
 
     void Narrate(DialogStageInfo stage, string lineKey)
@@ -30,7 +33,10 @@ partial class UIDialogWindow
         if (DialogDatabase.Data.GetReplic(lineKey) is { } line)
             Print(actionBubble, line);
         else
+        {
             Log.Info($"{stage.Id}havent replica");
+            Stop(stage);
+        }
     }
 
     // The two bubbles share their place on the screen.

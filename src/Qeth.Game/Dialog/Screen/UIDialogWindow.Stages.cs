@@ -4,7 +4,8 @@ partial class UIDialogWindow
 {
     const string SelectedGirlParameter = "SelectedGirl";
 
-    // A stage that lacks a parameter it needs, or has no case here, stops the dialog.
+    // A stage that lacks a parameter it needs, or has no case here, stops the dialog: her buttons come back, so that the
+    // player is not kept on a screen with nothing to tap.
     void OnDialogStageStarted(DialogStageInfo stage)
     {
         if (!IsDialogInProgress)
@@ -21,16 +22,18 @@ partial class UIDialogWindow
                 SayHerLine(stage, lineKey);
                 break;
             case (StageType.UserDialog, [var lineKey, ..]):
-                SayPlayersLine(lineKey);
+                SayPlayersLine(stage, lineKey);
                 break;
             case (StageType.ShowText, [var lineKey, ..]):
                 Narrate(stage, lineKey);
                 break;
-            case (StageType.GirlQuestion, [var questionKey, ..]):
-                Ask(AnswerMode.GirlQuestions, DialogDatabase.Data.GetQuestion(questionKey));
+            case (StageType.GirlQuestion, [var questionKey, ..])
+                when DialogDatabase.Data.GetQuestion(questionKey) is { } question:
+                Ask(AnswerMode.GirlQuestions, question);
                 break;
-            case (StageType.FirstDialogQuestion, [var questionKey, ..]):
-                Ask(AnswerMode.FirstDialogQuestion, DialogDatabase.Data.GetQuestion(questionKey));
+            case (StageType.FirstDialogQuestion, [var questionKey, ..])
+                when DialogDatabase.Data.GetQuestion(questionKey) is { } question:
+                Ask(AnswerMode.FirstDialogQuestion, question);
                 break;
             case (StageType.UserQuestion, _):
                 OfferFacts();
@@ -49,8 +52,8 @@ partial class UIDialogWindow
             case (StageType.WaitForClick, _):
                 skipButton.Active = true;
                 break;
-            case (StageType.Game, [var stageAfter, var mode, ..]):
-                LeaveForMatch(new Match3GameData((MatchGameMode)int.Parse(mode), stageAfter));
+            case (StageType.Game, [var stageAfter, var mode, ..]) when ParseMode(mode) is { } matchMode:
+                LeaveForMatch(new Match3GameData(matchMode, stageAfter));
                 break;
             case (StageType.EndDialog, _):
                 SetDialogInProgress(false);
@@ -59,17 +62,40 @@ partial class UIDialogWindow
             case (StageType.ToMap, _):
                 LeaveForMap();
                 break;
+            default:
+                Stop(stage);
+                break;
         }
     }
+
+    void Stop(DialogStageInfo stage)
+    {
+        MainLogger.Log(
+            LogErrorType.NotCriticalError,
+            $"Dialog stage {stage.Id} of type {stage.Type} can't be played with '{string.Join(';', stage.Parameters)}'"
+        );
+        SetDialogInProgress(false);
+        girlFull?.Show();
+    }
+
+    // The last stage of a dialog from elsewhere may lead nowhere.
+    void OnDialogEnded()
+    {
+        if (IsDialogInProgress)
+            SetDialogInProgress(false);
+    }
+
+    static MatchGameMode? ParseMode(string mode) =>
+        int.TryParse(mode, out var number) && Enum.IsDefined((MatchGameMode)number) ? (MatchGameMode)number : null;
 
     void SetGirlAndZone(List<string> selection)
     {
         HideSpeech();
         var player = Maindata.Current;
-        if (selection is [var girlId, ..])
-            player.SelectedGirl = StaticData.Data.FindGirl(int.Parse(girlId));
-        if (selection is [_, var zoneId, ..])
-            player.SelectedZone = DynamicData.Current.ZonesData.GetValueOrDefault((ZoneType)int.Parse(zoneId));
+        if (selection is [var girlId, ..] && int.TryParse(girlId, out var girl))
+            player.SelectedGirl = StaticData.Data.FindGirl(girl);
+        if (selection is [_, var zoneId, ..] && int.TryParse(zoneId, out var zone))
+            player.SelectedZone = DynamicData.Current.ZonesData.GetValueOrDefault((ZoneType)zone);
         GirlAndZonePrepare(player.SelectedGirl, player.SelectedZone);
     }
 

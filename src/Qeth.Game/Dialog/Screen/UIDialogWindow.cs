@@ -18,6 +18,7 @@ public sealed partial class UIDialogWindow : UIBaseWindow<UIDialogController>
         InitializeButtons();
         Dialogs.OnReplicaStarted.Subscribe(this, OnReplicaStarted);
         Dialogs.OnDialogStageStarted.Subscribe(this, OnDialogStageStarted);
+        Dialogs.OnDialogEnded.Subscribe(this, OnDialogEnded);
     }
 
     public override void PostInit()

@@ -40,9 +40,9 @@ public sealed class UIItemToUnlockElementNew(bool onDark = false) : View
         if (IsDestroyed || Info.Item is not { } item)
             return;
         itemIcon.Sprite = Art.Sprite(item.IconResourceId);
-        // What was handed in has left the bag, but it has not gone missing.
-        itemCountText.Text = $"{(Info.Unlocked ? Info.Count : item.Count)}/{Info.Count}";
-        cellImage.Color = Info.Unlocked || Info.Missing == 0 ? Theme.Leaf : Color.White;
+        itemCountText.Text = $"{item.Count}/{Info.Count}";
+        if (!Info.Unlocked)
+            cellImage.Color = Info.Missing == 0 ? Theme.Leaf : Color.White;
         completeIcon.Active = Info.Unlocked;
         itemsButton.Active = !Info.Unlocked && Info.Missing == 0;
         crystalsButton.Active = !Info.Unlocked && Info.Missing > 0;

@@ -38,7 +38,7 @@ public sealed partial class UISuperGamePopup : SuperDatePopup
         portrait.Sprite = Girl.MapIcon;
         introText.Text = Locale.Format("super_date_intro", Locale.Get(Girl.Name));
         shadowButton.OnClick(OnCancel);
-        startMatchButton.OnClick(OnConfirm);
+        startMatchButton.OnClick(OnStartMathButtonClick);
         unlockAllButton.OnClick(OnUnlockAllButtonClick);
     }
 
@@ -83,12 +83,24 @@ public sealed partial class UISuperGamePopup : SuperDatePopup
         if (awaitsFreeUnlock)
             return;
         awaitsFreeUnlock = true;
-        var server = NewServerManager.Instance;
-        server.OpenGirlSuperGameFree(Girl.Id, level.Level, OnConfirm).OnFailure(_ => awaitsFreeUnlock = false);
-        server.SendEvent(
+        NewServerManager
+            .Instance.OpenGirlSuperGameFree(Girl.Id, level.Level, OnConfirm)
+            .OnFailure(_ => awaitsFreeUnlock = false);
+        SendUnlockEvent();
+    }
+
+    void OnStartMathButtonClick()
+    {
+        if (IsFree)
+            SendUnlockEvent();
+        OnConfirm();
+    }
+
+    // The level is the one she has reached, not the one chosen.
+    void SendUnlockEvent() =>
+        NewServerManager.Instance.SendEvent(
             new AnalyticUnlockSuperDateData { girl_id = Girl.Id, super_date_level = Girl.CurrentSuperDate }
         );
-    }
 
     // What the player owns is handed in at once, whether or not the rest is then bought.
     void OnUnlockAllButtonClick()

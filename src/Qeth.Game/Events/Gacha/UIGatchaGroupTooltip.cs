@@ -5,8 +5,10 @@ public sealed class UIGatchaGroupTooltip : View, IToolTip
 {
     const float StepSeconds = 0.15f;
     const float CellSize = 160;
-    const float AnchorClearance = 80;
     const int MostColumns = 4;
+
+    /// <summary>What the card keeps clear between itself and the edge of the screen.</summary>
+    public const float Margin = Theme.SmallGap;
 
     readonly List<UIGatchaRewardItem> rewardElements = [];
     Node tooltipWindow = null!;
@@ -28,6 +30,17 @@ public sealed class UIGatchaGroupTooltip : View, IToolTip
 
     public void Show() => StartRoutine(Appear());
 
+    /// <summary>
+    /// How far a card centred on <paramref name="centre"/> must slide for its corner farthest from the middle of the
+    /// screen, with the margin, to be on the screen: nothing when it fits.
+    /// </summary>
+    static Vector2 IntoScreen(Vector2 centre, Vector2 size)
+    {
+        var reach = (size + new Vector2(2 * Margin)) / 2;
+        var corner = centre + new Vector2(centre.X > 0 ? reach.X : -reach.X, centre.Y > 0 ? reach.Y : -reach.Y);
+        return Vector2.Clamp(corner, -Screen.Size / 2, Screen.Size / 2) - corner;
+    }
+
     protected override Node Build() =>
         Layers(
             TapArea("closeTooltip").OnClick(Destroy),
@@ -35,16 +48,16 @@ public sealed class UIGatchaGroupTooltip : View, IToolTip
                 .Spaced(20)
                 .Padded(40, 36)
                 .On(Layers(SmallCard(), Frame(Theme.Blush)))
+                .Named("window")
                 .Blocking()
         );
 
     IEnumerator Appear()
     {
         yield return tooltipWindow.ScaleTo(0.6f, StepSeconds);
-        var size = tooltipWindow.Rect.Size;
-        var room = Vector2.Max(Vector2.Zero, (Screen.Size - size) / 2 - new Vector2(Theme.SmallGap));
-        var aboveAnchor = tooltipWindow.Position + new Vector2(0, size.Y / 2 + AnchorClearance);
-        tooltipWindow.MoveTo(Vector2.Clamp(aboveAnchor, -room, room), StepSeconds);
+        var shift = IntoScreen(tooltipWindow.WorldPosition, tooltipWindow.Rect.Size);
+        if (shift.LengthSquared() >= 1e-10f)
+            tooltipWindow.MoveTo(tooltipWindow.Position + shift, StepSeconds);
         yield return tooltipWindow.ScaleTo(1, StepSeconds);
         mainText.Alpha = 1;
         rewardElements.ForEach(cell => cell.Show(0.5f));

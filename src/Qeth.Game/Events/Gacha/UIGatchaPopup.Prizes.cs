@@ -74,7 +74,8 @@ partial class UIGatchaPopup
             );
     }
 
-    static void UpdateGallerySize() => UIBuyGalleryPopup.OfferSpace(weight: GalleryWeight, shopWeight: ShopWeight);
+    static void UpdateGallerySize() =>
+        UIBuyGalleryPopup.OfferSpace(weight: GalleryWeight, shopWeight: ShopWeight, shopOrder: ShopOrder);
 
     static void Present(NewPhotoPopupData data)
     {

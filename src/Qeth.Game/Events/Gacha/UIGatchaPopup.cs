@@ -5,6 +5,7 @@ namespace Qeth.Game.Events;
 public sealed partial class UIGatchaPopup : UIBasePopup
 {
     const int ShopWeight = 4;
+    const int ShopOrder = 200;
 
     static bool NeedsVideo => StaticData.Data.Consts.IsShowAds;
 
@@ -71,7 +72,8 @@ public sealed partial class UIGatchaPopup : UIBasePopup
             CurrencyType.Hard,
             UIMultyStateButton.PriceNow(CurrencyType.Hard, fullPrice),
             roll,
-            weight: ShopWeight
+            weight: ShopWeight,
+            order: ShopOrder
         );
 
     void Roll()

@@ -7,18 +7,24 @@ public static class EventNews
 
     static UIPopupManager Popups => UIPopupManager.Instance;
 
+    /// <summary>Opens one piece of news: a chest waiting to be taken, else a change of league. The rest waits for the next visit.</summary>
     public static void Announce()
     {
-        PresentChests();
-        AnnounceLeague();
+        if (!PresentChest())
+            AnnounceLeague();
     }
 
-    static void PresentChests()
+    static bool PresentChest()
     {
         if (Popups.IsOpen(UIpopupType.PuzzleEventRewardPopup))
-            return;
-        foreach (var chest in StaticData.Data.Profile.RewardsData.rewards.Values.SelectMany(chests => chests))
-            Popups.ShowPopup(UIpopupType.PuzzleEventRewardPopup, chest, ChestWeight, _ => Take(chest));
+            return true;
+        if (
+            StaticData.Data.Profile.RewardsData.rewards.Values.SelectMany(chests => chests).FirstOrDefault()
+            is not { } chest
+        )
+            return false;
+        Popups.ShowPopup(UIpopupType.PuzzleEventRewardPopup, chest, ChestWeight, _ => Take(chest));
+        return true;
     }
 
     static void Take(ProfileRewardData chest)

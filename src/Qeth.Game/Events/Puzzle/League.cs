@@ -78,8 +78,9 @@ public sealed record League(
 
     public static League? Find(RatingType type) => Table.FirstOrDefault(league => league.Type == type);
 
-    /// <summary>A place beyond the table counts as the lowest league.</summary>
-    public static League OfPlace(int place) => Table.FirstOrDefault(league => place <= league.LastPlace) ?? All;
+    /// <summary>A place outside the table, beyond it or below the first, counts as the lowest league.</summary>
+    public static League OfPlace(int place) =>
+        Table.FirstOrDefault(league => place >= league.FirstPlace && place <= league.LastPlace) ?? All;
 
     public static League OfTab(MenuButtonType tab) => Table.FirstOrDefault(league => league.Tab == tab) ?? Gold;
 }

@@ -20,7 +20,7 @@ static class FarmDate
             if (girl is null)
                 Log.Error("Can't start match. Data is invalid!");
             else
-                UIStartMatchPopup.StartMatch(girl, DynamicData.Current.ZonesData[girl.CurrentZone], MatchGameMode.Game);
+                UIStartMatchPopup.StartMatch(girl, MapGameplayManager.Instance.GetGirlZone(girl), MatchGameMode.Game);
         }
     }
 }

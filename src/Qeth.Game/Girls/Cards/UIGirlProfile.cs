@@ -19,7 +19,7 @@ public sealed class UIGirlProfile : View
         profileButton
             .Named($"profile_{girl.Id}")
             .Clicked.Set(() => UIPopupManager.Instance.ShowPopup(UIpopupType.GirlMenuPopup, girl));
-        profit.Initialize(DynamicData.Current.ZonesData[girl.CurrentZone]);
+        profit.Initialize(MapGameplayManager.Instance.GetGirlZone(girl));
         Refresh();
     }
 

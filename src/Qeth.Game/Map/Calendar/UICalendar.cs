@@ -1,9 +1,9 @@
 namespace Qeth.Game.Map;
 
-/// <summary>The calendar's icon on the map. It counts down to the next gift, and leaves with the last.</summary>
+/// <summary>The calendar's icon on the map, there while a day's gift is ready to be claimed.</summary>
 public sealed class UICalendar() : RailIcon("calendar", "icon_calendar"), IRailItem
 {
-    Countdown? countdown;
+    Tween? waitForNextDay;
 
     static StaticData Store => StaticData.Data;
 
@@ -11,27 +11,28 @@ public sealed class UICalendar() : RailIcon("calendar", "icon_calendar"), IRailI
 
     public void Refresh()
     {
-        countdown?.Stop();
-        Active =
-            Store.Profile.IsCalendarAvaliable
-            && Store.DailyRewards.Exists(reward => reward.State != DailyRewardState.Claimed)
-            && !TutorialManager.Instance.HaveUncompletedTutorial();
-        if (!Active)
-            return;
-        if (SecondsLeft > 0)
-            countdown = Countdown.Run(PlateText.OnDark(), () => SecondsLeft, OnNewDay);
-        else
-            ShowReady();
+        waitForNextDay?.Kill();
+        var isOffered = Store.Profile.IsCalendarAvaliable && !TutorialManager.Instance.HaveUncompletedTutorial();
+        Active = isOffered && Store.DailyRewards.Exists(reward => reward.State == DailyRewardState.ReadyForClaim);
+        if (Active)
+            PlateText.Tinted(Theme.Gold).Text = Locale.Get("claim");
+        // Only the server can say that the next day has come, so it is asked once the day should have.
+        else if (
+            isOffered
+            && Store.DailyRewards.Exists(reward => reward.State == DailyRewardState.Locked)
+            && SecondsLeft > 0
+        )
+            waitForNextDay = Parent?.Every(1, AskOnceTheDayHasCome).Unscaled();
     }
 
     protected override void OnCreate() =>
         MainButton.OnClick(() => UIPopupManager.Instance.ShowPopup(UIpopupType.CalendarPopup));
 
-    void OnNewDay()
+    void AskOnceTheDayHasCome()
     {
-        ShowReady();
+        if (SecondsLeft > 0)
+            return;
+        waitForNextDay?.Kill();
         NewServerManager.Instance.GetProfile();
     }
-
-    void ShowReady() => PlateText.Tinted(Theme.Gold).Text = Locale.Get("claim");
 }

@@ -27,6 +27,7 @@ public sealed partial class UINewGirlPopup : UIBasePopup
             zoneBackground.Sprite = Art.Sprite(home.BackgroundResId);
         girlName.Localized(girlData.Name);
         description.Localized($"girl_{girlData.Id}_description");
+        LocalizationManager.Instance.HieroglyphCheck(description);
         girlTransform
             .Add(new UISpineGirl(girlData.Id, FigureHeight).Pin(Anchor.Top))
             .Initialize(girlData, AnimationData.Idle);

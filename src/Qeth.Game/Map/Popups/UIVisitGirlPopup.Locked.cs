@@ -4,12 +4,20 @@ partial class UIVisitGirlPopup
 {
     void SetUpLocked()
     {
-        List<GirlStaticData> waiting =
-        [
-            .. Zone.GirlsToUnlock.Select(id => Store.FindGirl(id)).OfType<GirlStaticData>(),
-        ];
-        foreach (var girl in waiting)
-            AddFigure(girl, SilhouetteHeight, locked: true);
+        var listed = Zone.GirlsToUnlock;
+        List<GirlStaticData> waiting = [.. listed.Select(id => Store.FindGirl(id)).OfType<GirlStaticData>()];
+        // Several girls wait there, all in the shadows; else the one whom the opener chose, grey until she is met.
+        if (listed.Count > 1)
+        {
+            foreach (var girl in waiting)
+                AddFigure(girl, SilhouetteHeight, locked: true);
+        }
+        else
+        {
+            waiting = [.. waiting.Take(1)];
+            if (info.SelectedGirl is { } chosen)
+                AddFigure(chosen, SilhouetteHeight, locked: chosen.State == GirlState.Locked);
+        }
 
         unlockZonePanel.Active = true;
         unlockZoneText.Text = Locale.Format(

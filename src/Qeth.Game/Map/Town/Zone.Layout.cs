@@ -3,8 +3,13 @@ namespace Qeth.Game.Map;
 partial class Zone
 {
     const float PlateY = -128;
-    const float StripWidth = 380;
     const float PortraitGap = 6;
+
+    // The width of one portrait with its share of the gap, and the width that a crowd of four or more spreads over.
+    const float PortraitWidth = GirlMapElement.Side + PortraitGap;
+    const float CrowdWidth = 650;
+    const int Crowd = 4;
+    const float ScreenMargin = 8;
 
     Button button = null!;
     Node coverGraphic = null!;
@@ -41,7 +46,14 @@ partial class Zone
         ).Sized(340, 320);
     }
 
-    // A crowd huddles together, so that it stays clear of the rails and of the landmark across the street.
-    static float StripSpacing(int count) =>
-        count < 2 ? 0 : Math.Min(PortraitGap, (StripWidth - count * GirlMapElement.Side) / (count - 1));
+    public static float StripWidth(int count) => count >= Crowd ? CrowdWidth : count * PortraitWidth;
+
+    // The portraits are spread evenly over the strip, and a wide strip leans towards the street to stay on the screen.
+    void LayOutStrip(int count)
+    {
+        var width = StripWidth(count);
+        girlStrip.Spacing = count < 2 ? 0 : (width - count * GirlMapElement.Side) / (count - 1);
+        var room = Screen.Width / 2 - ScreenMargin - width / 2;
+        girlStrip.X = room < 0 ? 0 : Math.Clamp(0, -room - X, room - X);
+    }
 }

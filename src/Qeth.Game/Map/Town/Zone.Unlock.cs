@@ -26,6 +26,8 @@ partial class Zone
     IEnumerable<GirlStaticData> GirlsToMeet =>
         StaticData.Data.Girls.Where(girl => Data.ZoneInfo.GirlsToUnlock.Contains(girl.Id));
 
+    GirlStaticData? NewcomerToMeet => GirlsToMeet.MinBy(girl => girl.Id);
+
     // A condition about a girl or an item that does not exist is passed over.
     bool IsReadyToUnlock =>
         !Data.ZoneInfo.IsAvailableSoon
@@ -51,6 +53,8 @@ partial class Zone
         if (isOpening || Data.IsAvaliable)
             return;
         SoundManager.Instance.PlaySound("zone_unlock");
+        if (NewcomerToMeet is { } newcomer)
+            Maindata.Current.SelectedGirl = newcomer;
         (isOpening, button.Interactable) = (true, false);
         NewServerManager
             .Instance.UnlockZone((int)type, () => ShowOpenZoneAnimation(MeetNewGirl))
@@ -61,9 +65,10 @@ partial class Zone
     {
         button.Interactable = true;
         MapGameplayManager.Instance.PrepareGirls();
+        FindAbove<UIMapWindow>()?.Refresh();
         // A player who has left the hub before the answer came stays in that talk or date.
         var isInHub = UIManager.Instance.GetController<UIMainMenuController>() is { IsShow: true };
-        if (!isInHub || GirlsToMeet.MinBy(girl => girl.Id) is not { } girl)
+        if (!isInHub || NewcomerToMeet is not { } girl)
             return;
         Maindata.Current.SelectedZone = Data;
         Maindata.Current.SelectedGirl = girl;

@@ -22,7 +22,7 @@ public sealed partial class Zone(ZoneType type, int coinSide) : View
     {
         title.Localized(Data.ZoneInfo.TitleKey);
         closedMark.Active = MapGameplayManager.Instance.CheckZoneAvaliability(Data) == VisitGirlPopupType.DayTimeLocked;
-        girlStrip.Spacing = StripSpacing(girls.Count);
+        LayOutStrip(girls.Count);
         girlIcons.Show(
             girls,
             id => id,

@@ -28,12 +28,16 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
     static Match3Data Match => Match3Data.Current;
     static StaticData Store => StaticData.Data;
     static GirlStaticData Girl => Maindata.Current.SelectedGirl!;
+    static KirvaneLevel? FirstKirvaneLevel => Store.Match3Data.KirvaneLevels.Find(level => level.Level == 0);
 
     public void StartGame(Match3GameData data)
     {
-        // First, since faulty content must fail before anything has changed.
-        var colours = MatchSetup.Colours(Store, Girl, data.MatchMode);
-        var turnGems = MatchSetup.TurnGems(Store, data.MatchMode);
+        // First, since a date that faulty content can't make must not start at all: the player goes back to the map.
+        if (GemsFor(data.MatchMode) is not var (colours, turnGems))
+        {
+            ReturnToMainMenu();
+            return;
+        }
 
         (mode, dialogStageId, newPhoto, isWin) = (data.MatchMode, data.DialogStageId, null, false);
         StoreMatchId(Rng.NewGuid().ToString());
@@ -58,6 +62,21 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
         UIManager.Instance.ShowWindow<UIMatch3Controller>();
         ReportStart();
         AdsManager.Instance.StartMatch();
+    }
+
+    static (List<Gem> Colours, List<Gem> TurnGems)? GemsFor(MatchGameMode mode)
+    {
+        try
+        {
+            _ = MatchSetup.DateFor(Girl, mode) ?? throw new InvalidDataException("It has no goal.");
+            _ = FirstKirvaneLevel ?? throw new InvalidDataException("It has no first spark level.");
+            return (MatchSetup.Colours(Store, Girl, mode), MatchSetup.TurnGems(Store, mode));
+        }
+        catch (InvalidDataException faulty)
+        {
+            Log.Error($"The date with girl {Girl.Id} doesn't start: {faulty.Message}");
+            return null;
+        }
     }
 
     public void ClearSelection() => MainField.ClearSelection();
@@ -97,19 +116,10 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
         else
             Girl.PreviousDate = Girl.CurrentDate;
 
-        if (MatchSetup.DateFor(Girl, mode) is { } date)
-            Match.GoalScore = MatchSetup.Goal(Store, Girl, date);
-        else
-            MainLogger.Log(LogErrorType.CriticalError, "Can't find date data in static data!");
+        Match.GoalScore = MatchSetup.Goal(Store, Girl, MatchSetup.DateFor(Girl, mode)!);
     }
 
-    static void ResetKirvaneMeter()
-    {
-        if (Store.Match3Data.KirvaneLevels.Find(level => level.Level == 0) is { } first)
-            Match.KirvaneLevel = Match.VisualKirvaneLevel = first;
-        else
-            MainLogger.Log(LogErrorType.CriticalError, "Can't find kirvane level in static data!");
-    }
+    static void ResetKirvaneMeter() => Match.KirvaneLevel = Match.VisualKirvaneLevel = FirstKirvaneLevel!;
 
     static void AdvanceTimeOfDay()
     {

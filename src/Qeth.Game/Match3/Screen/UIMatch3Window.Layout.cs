@@ -11,11 +11,11 @@ partial class UIMatch3Window
     Image favouriteGemIcon = null!;
     Image girlImage = null!;
     Button backButton = null!;
-    ProgressBar scoreProgressBar = null!;
+    UIProgressBar scoreProgressBar = null!;
     Label turnsLeftText = null!;
     Node kirvaneLevelTransform = null!;
     Label kirvaneLevelText = null!;
-    ProgressBar kirvaneLevelProgressBar = null!;
+    UIProgressBar kirvaneLevelProgressBar = null!;
     UIGirlImageBubble bubble = null!;
 
     protected override Node Build() =>
@@ -23,7 +23,7 @@ partial class UIMatch3Window
             backgroundImage = Picture(),
             girlImage = new Image().Sized(612, 748).Pin(Anchor.BottomRight, -24, PanelTop - 70),
             Panel().Named("board_panel").Sized(1052, PanelHeight).Pin(Anchor.Bottom, 0, PanelTop - PanelHeight),
-            (scoreProgressBar = new ProgressBar(84))
+            (scoreProgressBar = new UIProgressBar(84))
                 .Named("score")
                 .ShownIn(TutorialStageType.Intro1, isRound: true)
                 .Wide(900)
@@ -75,7 +75,7 @@ partial class UIMatch3Window
                 .Named("spark_bonus")
                 .Sized(140, 52)
                 .CentredOn(Anchor.TopRight, -88, -35),
-            (kirvaneLevelProgressBar = new ProgressBar(52))
+            (kirvaneLevelProgressBar = new UIProgressBar(52))
                 .Named("spark_progress")
                 .Wide(272)
                 .Pin(Anchor.BottomRight, -20, 16)

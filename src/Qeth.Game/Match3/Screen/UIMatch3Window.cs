@@ -95,7 +95,7 @@ public sealed partial class UIMatch3Window : UIBaseWindow<UIMatch3Controller>
         }
     }
 
-    static void ShowCount(ProgressBar bar, int count, int goal)
+    static void ShowCount(UIProgressBar bar, int count, int goal)
     {
         bar.SetText($"{count}/{goal}");
         bar.SetProgress((float)count / goal);

@@ -3,8 +3,9 @@ namespace Qeth.Game.Quests;
 /// <summary>Finishing an event quest at once, for crystals.</summary>
 public static class QuestSkip
 {
+    /// <summary>What the missing progress of the goal costs; nothing once the goal is met or passed.</summary>
     public static int Price(QuestGoalInfo goal) =>
-        (int)MathF.Ceiling(goal.SkipCost * (goal.GoalValue - goal.CurrentProgress));
+        Math.Max(0, (int)MathF.Ceiling(goal.SkipCost * (goal.GoalValue - goal.CurrentProgress)));
 
     public static void Offer(QuestInfo quest)
     {

@@ -8,13 +8,13 @@ partial class UIQuestElement
     Node highlight = null!;
     PillButton takeRewardButton = null!;
     PillButton skipButton = null!;
-    ProgressBar questProgressBar = null!;
+    UIProgressBar questProgressBar = null!;
     CellList<QuestRewardInfo, UIQuestRewardElement> elements = null!;
 
     Node mainEventQuestGO = null!;
     Image mainQuestChestSprite = null!;
     Label mainQuestDescriptionText = null!;
-    ProgressBar mainQuestProgressBar = null!;
+    UIProgressBar mainQuestProgressBar = null!;
     PillButton mainQuestTakeOrSkipButton = null!;
 
     protected override Node Build() =>
@@ -26,7 +26,7 @@ partial class UIQuestElement
                 Column(
                         text = Paragraph().AtSize(36).OverArt().Aligned(TextAlign.Left).Tall(100),
                         Row(
-                                questProgressBar = new ProgressBar(50),
+                                questProgressBar = new UIProgressBar(50),
                                 skipButton = PrimaryButton("quest_skip")
                                     .Small(210)
                                     .Tall(76)
@@ -36,7 +36,7 @@ partial class UIQuestElement
                                     .Small(320)
                                     .Tall(80)
                                     .Named("take")
-                                    .OnClick(TakeOrSkip)
+                                    .OnClick(TakeReward)
                             )
                             .Spaced(Theme.SmallGap)
                             .Packed(Anchor.Left)
@@ -64,7 +64,7 @@ partial class UIQuestElement
                             .FillWidth(),
                         mainQuestDescriptionText = Paragraph().AtSize(36).OnDark().Tall(110),
                         Row(
-                                mainQuestProgressBar = new ProgressBar(50, ButtonTone.Gold),
+                                mainQuestProgressBar = new UIProgressBar(50, ButtonTone.Gold),
                                 mainQuestTakeOrSkipButton = GoldButton().Small().OnClick(TakeOrSkip)
                             )
                             .Spaced(Theme.SmallGap)

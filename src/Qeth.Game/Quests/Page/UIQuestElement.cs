@@ -4,12 +4,14 @@ namespace Qeth.Game.Quests;
 public sealed partial class UIQuestElement : View
 {
     QuestInfo info = null!;
+    Action onRewardTaken = null!;
 
     bool IsComplete => info.CompleteState == QuestCompleteState.Complete;
 
-    public void Init(QuestInfo quest)
+    /// <param name="onRewardTaken">Runs after a tap on the take button of an ordinary row.</param>
+    public void Init(QuestInfo quest, Action onRewardTaken)
     {
-        (info, Name) = (quest, $"quest_{quest.Id}");
+        (info, Name, this.onRewardTaken) = (quest, $"quest_{quest.Id}", onRewardTaken);
         (mainEventQuestGO.Active, standardQuestGO.Active) = (quest.IsMain, !quest.IsMain);
         if (quest.IsMain)
             ShowMainQuest();
@@ -39,11 +41,18 @@ public sealed partial class UIQuestElement : View
         elements.Show(info.Rewards, reward => reward, (cell, reward) => cell.Init(reward, info.Rewards.Count));
     }
 
-    void ShowProgress(ProgressBar bar)
+    void ShowProgress(UIProgressBar bar)
     {
         var (progress, goal) = info.Goals is [var first, ..] ? (first.CurrentProgress, first.GoalValue) : (0, 0);
         bar.SetText($"{progress}/{goal}");
         bar.SetProgress((float)progress / goal);
+    }
+
+    // A girl for a reward comes only with the server's answer, so the page is redrawn at once to let the row go.
+    void TakeReward()
+    {
+        QuestManager.Instance.TakeQuestReward(info.Id, isForce: false);
+        onRewardTaken();
     }
 
     void TakeOrSkip()

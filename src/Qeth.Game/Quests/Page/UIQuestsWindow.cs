@@ -37,7 +37,7 @@ public sealed partial class UIQuestsWindow : SubWindow
             banner.Active = tab == currentTab;
 
         var quests = QuestsOf(currentTab);
-        elements.Show(quests, quest => quest.Id, (row, quest) => row.Init(quest));
+        elements.Show(quests, quest => quest.Id, (row, quest) => row.Init(quest, Refresh));
         allDone.Active = quests.Count == 0;
     }
 

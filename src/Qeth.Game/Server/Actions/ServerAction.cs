@@ -45,8 +45,19 @@ sealed class ServerAction<TItem>(bool isStrict, Action<IEnumerable<BaseResponseI
     public void Handle(ServerResponse<TItem> answer)
     {
         if (answer.Failure() is { } failure && (isStrict || answer.items is not null))
+        {
             Fail(failure);
-        else
+            return;
+        }
+        try
+        {
             steps?.Invoke(answer);
+        }
+        catch (Exception error)
+        {
+            // The screen that waits for this answer must hear of it, or it waits for good.
+            Engine.Log.Exception(error);
+            Fail(ServerFailure.Empty);
+        }
     }
 }

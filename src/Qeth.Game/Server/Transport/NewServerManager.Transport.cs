@@ -47,8 +47,14 @@ partial class NewServerManager
             deliver =>
             {
                 Log.Info($"{verb} fire ended {request.Path}");
-                deliver();
-                requestEnded();
+                try
+                {
+                    deliver();
+                }
+                finally
+                {
+                    requestEnded();
+                }
             }
         );
     }
@@ -65,15 +71,33 @@ partial class NewServerManager
         yield return http;
         yield return null;
         requestsInFlight--;
+        Settle(request, http, onAnswer);
+    }
 
-        if (request.IsOvertaken)
-            request.OnFailure?.Invoke(ServerFailure.TechnicalWorks);
-        else if (http.StatusCode == TechnicalWorksStatus)
-            BeginTechnicalWorks(request);
-        else if (!IsError(request, http) && Parse(request, http.Text) is { } deliver)
-            onAnswer(deliver);
-        else
-            request.OnFailure?.Invoke(ServerFailure.Lost);
+    // Whatever goes wrong with an answer, its caller hears of it, so that neither a screen nor an action waits for good.
+    void Settle(ProcessQueueData request, HttpRequest http, Action<Action> onAnswer)
+    {
+        var isDelivered = false;
+        try
+        {
+            if (request.IsOvertaken)
+                request.OnFailure?.Invoke(ServerFailure.TechnicalWorks);
+            else if (http.StatusCode == TechnicalWorksStatus)
+                BeginTechnicalWorks(request);
+            else if (!IsError(request, http) && Parse(request, http.Text) is { } deliver)
+            {
+                isDelivered = true;
+                onAnswer(deliver);
+            }
+            else
+                request.OnFailure?.Invoke(ServerFailure.Lost);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            if (!isDelivered)
+                request.OnFailure?.Invoke(ServerFailure.Lost);
+        }
     }
 
     bool IsError(ProcessQueueData request, HttpRequest http)

@@ -35,5 +35,7 @@ sealed record ProcessQueueData<TItem>(string Token, string Path, string? Body, A
     : ProcessQueueData(Token, Path, Body)
 {
     public override Action? Parse(string answer) =>
-        WireJson.Deserialize<ServerResponse<TItem>>(answer) is { } response ? () => Callback(response) : null;
+        WireJson.Deserialize<ServerResponse<TItem>>(answer, Log.Warning) is { } response
+            ? () => Callback(response)
+            : null;
 }

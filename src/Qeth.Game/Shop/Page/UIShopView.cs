@@ -40,14 +40,17 @@ public sealed partial class UIShopView(float width) : View
         list.Offset = 0;
     }
 
-    // An empty tab is left for the first that has packs. When none has, the shop stays empty.
+    // An empty tab is left for the first that has packs, not merely the next one, which could be empty too and send
+    // the shop round in circles. When none has any, the shop stays empty.
     void UpdateButtonsState()
     {
-        if (
-            !owner.IsButtonActive(CurrentTab)
-            && menuButtons.Tabs.FirstOrDefault(tab => owner.IsButtonActive(tab.Type)) is { } stocked
-        )
-            setTab(stocked.Type);
+        if (!owner.IsButtonActive(CurrentTab))
+        {
+            if (menuButtons.Tabs.FirstOrDefault(tab => owner.IsButtonActive(tab.Type)) is { } stocked)
+                setTab(stocked.Type);
+            else
+                Log.Error("Something wrong with array!");
+        }
         menuButtons.Select(CurrentTab, owner.IsButtonActive);
     }
 

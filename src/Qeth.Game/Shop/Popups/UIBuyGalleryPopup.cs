@@ -34,19 +34,28 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
         Action? bought = null,
         Action? cancel = null,
         int? weight = null,
-        int shopWeight = 1
+        int shopWeight = 1,
+        int? shopOrder = null
     ) =>
         Offer(
             new BuyPopupInfo(Title, "resize_photogallery_description", Cost),
             bought,
             cancel,
             weight ?? UIPopupManager.Instance.WeightOnTop(),
-            shopWeight
+            shopWeight,
+            shopOrder
         );
 
     static int Cost => StaticData.Data.Consts.PhotoGalleryResizeCost;
 
-    static void Offer(BuyPopupInfo info, Action? bought, Action? cancel, int weight, int shopWeight) =>
+    static void Offer(
+        BuyPopupInfo info,
+        Action? bought,
+        Action? cancel,
+        int weight,
+        int shopWeight,
+        int? shopOrder = null
+    ) =>
         UIPopupManager.Instance.ShowPopup(
             UIpopupType.BuyGalleryPopup,
             info,
@@ -54,7 +63,7 @@ public sealed partial class UIBuyGalleryPopup : UIBasePopup
             confirm: popup =>
             {
                 if (popup is UIBuyGalleryPopup { SelectedData: { type: not CurrencyType.Ads } step })
-                    Shortfall.Pay(step.type, step.price, () => Buy(step, bought), cancel, shopWeight);
+                    Shortfall.Pay(step.type, step.price, () => Buy(step, bought), cancel, shopWeight, order: shopOrder);
             },
             cancel: _ => cancel?.Invoke()
         );

@@ -5,7 +5,7 @@ partial class HubTopBar
     const float MeterWidth = 316;
     const float MeterHeight = 76;
 
-    ProgressBar energyProgressBar = null!;
+    UIProgressBar energyProgressBar = null!;
     Label dollarsValue = null!;
     Label crystallValue = null!;
     Button nextEnergyButton = null!;
@@ -22,7 +22,7 @@ partial class HubTopBar
         Layers(
                 Row(
                         nextEnergyButton = Tappable(
-                                energyProgressBar = new ProgressBar(MeterHeight, ButtonTone.Teal).Fill(
+                                energyProgressBar = new UIProgressBar(MeterHeight, ButtonTone.Teal).Fill(
                                     new Insets(20, 0, 0, 0)
                                 ),
                                 MeterIcon(StaticConsts.ENERGY_RES_ID),

@@ -14,7 +14,7 @@ partial class UIMainMenuController
         );
 
     /// <summary>Announces at most one promotion or event, and tells the server not to ask for that again.</summary>
-    void ShowPromoOrEventsPopup()
+    bool ShowPromoOrEventsPopup()
     {
         var store = StaticData.Data;
         if (
@@ -24,12 +24,13 @@ partial class UIMainMenuController
         {
             ShowOffer(offer, isForced: true);
             NewServerManager.Instance.HidePromoPopup(offer.Id);
+            return true;
         }
-        else if (store.Profile.CurrentEvent is { AllowEventPopup: true } liveEvent)
-        {
-            OnEventClick(liveEvent);
-            NewServerManager.Instance.HideCurrentEventPopup();
-        }
+        if (store.Profile.CurrentEvent is not { AllowEventPopup: true } liveEvent)
+            return false;
+        OnEventClick(liveEvent);
+        NewServerManager.Instance.HideCurrentEventPopup();
+        return true;
     }
 
     void ShowOffer(PromoInfo promo, bool isForced)
@@ -52,8 +53,8 @@ partial class UIMainMenuController
         {
             if (promo.Type is PromoType.Discount or PromoType.Multiplier)
                 ShowPage(UIMainMenuButtonType.Shop, isForced ? UI.MenuButtonType.DEFAULT : UI.MenuButtonType.Crystals);
-            else if (promo.Type is PromoType.NewPack or PromoType.GirlPack or PromoType.HardCost)
-                BuyPack(packId);
+            else if (promo.Type is PromoType.NewPack or PromoType.GirlPack)
+                BuyPack(packId, isForced);
             NewServerManager.Instance.SendEvent(
                 new AnalyticUsePromoData
                 {
@@ -75,12 +76,21 @@ partial class UIMainMenuController
             );
     }
 
-    // A purchase ends with a profile read, which refreshes the map like any other change.
-    static void BuyPack(int? packId)
+    // A pack bought from its icon redraws the map at once; a forced offer leaves that to the profile read.
+    void BuyPack(int? packId, bool isForced)
     {
-        if (StaticData.Data.FindShopPack(packId) is { } pack)
+        if (StaticData.Data.FindShopPack(packId) is not { } pack)
+            MainLogger.Log(LogErrorType.CriticalError, $"ShopPacks does not have id {packId}");
+        else if (isForced)
             ShopManager.Instance.BuyProduct(pack);
         else
-            MainLogger.Log(LogErrorType.CriticalError, $"ShopPacks does not have id {packId}");
+            ShopManager.Instance.BuyProduct(
+                pack,
+                isBought =>
+                {
+                    if (isBought)
+                        Window?.RefreshMap();
+                }
+            );
     }
 }

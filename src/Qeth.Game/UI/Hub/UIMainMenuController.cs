@@ -49,9 +49,9 @@ public sealed partial class UIMainMenuController : UIBaseController<UIMainMenuCo
             TutorialManager.Instance.LoadCurrentUncompletedTutorial();
             return;
         }
-        if (MenuButtonType == UIMainMenuButtonType.Map)
-            ShowPromoOrEventsPopup();
-        EventNews.Announce();
+        // One popup greets the player, and only on the map: an offer or event first, else the events' news.
+        if (MenuButtonType == UIMainMenuButtonType.Map && !ShowPromoOrEventsPopup())
+            EventNews.Announce();
     }
 
     protected override void OnHideWindow()

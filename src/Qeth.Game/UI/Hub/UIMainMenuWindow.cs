@@ -11,7 +11,7 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         mapWindow.Init(controller);
         topBar.Init(OpenShop);
         foreach (var button in menuButtons)
-            button.Init(clicked => subwindows.ShowSubwindow(clicked.Type));
+            button.Init(OnMenuButtonClick);
         LocalizationManager.Instance.OnLocalizationLanguageChanged.Subscribe(this, Refresh);
         Log.Info("Main menu init");
         Refresh();
@@ -24,6 +24,8 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
         subwindows.Refresh(except: mapWindow);
         topBar.Refresh();
     }
+
+    public void RefreshMap() => mapWindow.Refresh();
 
     /// <summary>Goes to a page whatever the hub is doing; it slides only where the player can see it.</summary>
     public void ActivateSelectedMenuButton(UIMainMenuButtonType type, MenuButtonType tab = MenuButtonType.DEFAULT)
@@ -41,9 +43,14 @@ public sealed partial class UIMainMenuWindow : UIBaseWindow<UIMainMenuController
     internal void MarkPage(UIMainMenuButtonType page)
     {
         topBar.ShowPage(page);
-        if (page == UIMainMenuButtonType.Photos)
-            NewActivityManager.Instance.ClearActivityItem(ActivityType.NewPhoto);
         foreach (var button in menuButtons)
             button.SetState(button.Type == page ? MenuButtonState.Selected : MenuButtonState.NotSelected);
+    }
+
+    // Only the gallery's own button clears its badge; a swipe or a page the game asks for leaves it.
+    void OnMenuButtonClick(UIMainMenuButton button)
+    {
+        if (subwindows.ShowSubwindow(button.Type) && button.Type == UIMainMenuButtonType.Photos)
+            NewActivityManager.Instance.ClearActivityItem(ActivityType.NewPhoto);
     }
 }

@@ -2,7 +2,7 @@ namespace Qeth.Game.UI;
 
 partial class UISplashScreenWindow
 {
-    ProgressBar progressBar = null!;
+    UIProgressBar progressBar = null!;
     Label loadingText = null!;
     Label downloadingText = null!;
     AudioSourceWrapper music = null!;
@@ -13,7 +13,7 @@ partial class UISplashScreenWindow
                 Column(
                         loadingText = Heading().AtSize(Theme.BodySize).OverArt(),
                         downloadingText = Heading("downloading").AtSize(Theme.BodySize).OverArt().Hidden(),
-                        progressBar = new ProgressBar(76)
+                        progressBar = new UIProgressBar(76)
                     )
                     .Wide(820)
                     .Pin(Anchor.Bottom, 0, 130)

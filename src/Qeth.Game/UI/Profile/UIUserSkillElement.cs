@@ -8,7 +8,7 @@ public sealed class UIUserSkillElement(int skillId) : View
     readonly UITooltipButton tooltipButton = new();
     Image skillIcon = null!;
     Label skillTitle = null!;
-    ProgressBar skillProgressBar = null!;
+    UIProgressBar skillProgressBar = null!;
     UIMultyStateButton buyStateButton = null!;
     PillButton upgradeButton = null!;
     UITutorialElement tutorialHook = null!;
@@ -61,7 +61,7 @@ public sealed class UIUserSkillElement(int skillId) : View
                     .Sized(118),
                 Column(
                         skillTitle = Heading().AtSize(Theme.BodySize).OneLine().Aligned(TextAlign.Left).FillWidth(8),
-                        skillProgressBar = new ProgressBar(50).FillWidth()
+                        skillProgressBar = new UIProgressBar(50).FillWidth()
                     )
                     .Spaced(4)
                     .FillWidth(),

@@ -17,7 +17,10 @@ public class EventTests
         var promoTypes = fortnight
             .Select(day => day.player_promo!.Keys.Select(id => backend.Content.promo![id].type))
             .ToList();
-        Assert.Equal(Enum.GetValues<PromoType>(), promoTypes.SelectMany(types => types).Distinct().Order());
+        Assert.Equal(
+            backend.Content.promo!.Keys.Order(),
+            fortnight.SelectMany(day => day.player_promo!.Keys).Distinct().Order()
+        );
         Assert.DoesNotContain(
             promoTypes,
             types => types.Contains(PromoType.Discount) && types.Contains(PromoType.Multiplier)

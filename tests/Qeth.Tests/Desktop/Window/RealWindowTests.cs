@@ -66,6 +66,7 @@ public sealed class RealWindowTests : IDisposable
         );
 
         using var second = RunningProgram.Game(display.Name, "--data", data.Path);
+        display.CloseMessageBox();
         Assert.Equal(
             (1, $"Qeth is already running with the data in {data.Path}. Close that window first."),
             second.WaitForExit()
@@ -91,15 +92,40 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, Heard().Count(sample => sample is not (>= -1 and <= 1)));
     }
 
+    // Started without a terminal, as a desktop's launcher starts it, the game shows the line in a message box as well.
     [Theory]
-    [InlineData(false, "--data DATA", 1, "needs a display")]
-    [InlineData(true, "--window tall", 2, "--window takes a width and a height")]
-    [InlineData(true, "--data /dev/null/qeth", 1, "cannot save in /dev/null/qeth")]
-    public void What_stops_a_start_is_told_in_one_line(bool hasDisplay, string arguments, int code, string told)
+    [InlineData(false, false, "--data DATA", 1, "needs a display")]
+    [InlineData(true, false, "--window tall", 2, "--window takes a width and a height")]
+    [InlineData(true, false, "--data /dev/null/qeth", 1, "cannot save in /dev/null/qeth")]
+    [InlineData(true, true, "--data /dev/null/qeth", 1, "cannot save in /dev/null/qeth")]
+    [InlineData(true, true, "--content-host ftp://127.0.0.1", 2, "--content-host takes a web address")]
+    public void What_stops_a_start_is_told_in_one_line(
+        bool hasDisplay,
+        bool hasTerminal,
+        string arguments,
+        int code,
+        string told
+    )
     {
         using var data = new TempFolder();
         var words = arguments.Split(' ').Select(word => word.Replace("DATA", data.Path));
-        using var game = RunningProgram.Game(hasDisplay ? display.Name : null, [.. words]);
+        var displayName = hasDisplay ? display.Name : null;
+
+        if (hasTerminal)
+        {
+            // No box: one would hold the game until the test gave up on it.
+            var command = string.Join(' ', RunningProgram.GameCommand.Concat(words).Select(word => $"'{word}'"));
+            using var terminal = new RunningProgram(displayName, "script", "-qec", command, "/dev/null");
+            Assert.Equal((code, ""), terminal.WaitForExit());
+            var shown = new List<string>();
+            for (string? line; (line = terminal.TryReadLine()) is not null; )
+                shown.Add(line.TrimEnd('\r'));
+            Assert.Contains(told, Assert.Single(shown));
+            return;
+        }
+        using var game = RunningProgram.Game(displayName, [.. words]);
+        if (hasDisplay)
+            display.CloseMessageBox();
 
         var (exitCode, errors) = game.WaitForExit();
 

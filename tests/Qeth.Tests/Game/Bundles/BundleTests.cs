@@ -66,6 +66,18 @@ public partial class BundleTests : BareGame
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void A_downloaded_entry_replaces_the_built_in_one_of_its_id()
+    {
+        Write("art/town/splash_title.svg", Svg);
+        StartUp();
+        var builtIn = Art.Sprite("splash_title")!.Size.X;
+        Resources.Init();
+
+        Assert.NotEqual(40, builtIn);
+        Assert.Equal(40, Art.Sprite("splash_title")!.Size.X);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -112,6 +124,19 @@ public partial class BundleTests : BareGame
         Assert.True(isDone);
     }
 
+    [Fact]
+    public void A_bundle_that_the_manifest_lacks_is_reported_once_and_the_rest_loads()
+    {
+        Logged.Clear();
+        var isDone = false;
+        StartUp(() => isDone = true, order => order.BundlesForDownloadMain[0].Bundles.Insert(0, "unlisted"));
+        Run(3);
+
+        Assert.True(isDone);
+        Assert.DoesNotContain("unlisted", host.Asked);
+        Assert.Single(Errors, "The manifest has no bundle unlisted");
+    }
+
     [Theory]
     [InlineData("game", "Pairs")]
     [InlineData("missing", null)]
@@ -156,13 +181,15 @@ public partial class BundleTests : BareGame
         Assert.Null(BundleVersion.Of("town", hostile.PadRight(64, '/')));
     }
 
-    void StartUp(Action? onLoaded = null)
+    void StartUp(Action? onLoaded = null, Action<AssetBundleDownloadingOrder>? edit = null)
     {
         host.Bundles = BundleSet.Pack(folder.Path);
+        var order = BundleLists.For(host.Bundles);
+        edit?.Invoke(order);
         MainInterface.Instance.Config = new MainConfig
         {
             AndroidProductionBundleURL = "http://content.test/{0}/{1}",
-            BundlesDownloadingOrder = BundleLists.For(host.Bundles),
+            BundlesDownloadingOrder = order,
         };
         Bundles.Init();
         AsyncTool.ExecuteAsync(Bundles.LoadBundles(), onLoaded);

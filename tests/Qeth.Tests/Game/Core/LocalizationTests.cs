@@ -1,5 +1,6 @@
 using Qeth.Engine;
 using Qeth.Game.Data;
+using Qeth.Game.Services;
 using Qeth.Tests.Store;
 using static Qeth.Game.Data.LocalizationLanguage;
 
@@ -41,5 +42,30 @@ public class LocalizationTests : BareGame
 
         Assert.Equal((expected, (int)expected), (Locale.Current, Prefs.GetInt("currentLocale")));
         Assert.Equal("no_such_key", Locale.Get("no_such_key"));
+    }
+
+    [Theory]
+    [InlineData("uk", Russian)]
+    [InlineData("be", Russian)]
+    [InlineData("ja", Japanese)]
+    [InlineData("zh", Chinese)]
+    [InlineData("de", English)]
+    [InlineData("", English)]
+    public void A_first_start_takes_the_device_language_and_stores_it(string device, LocalizationLanguage expected)
+    {
+        Scene.Provide<IDevice>(new Device(device));
+        LocalizationManager.Instance.Init();
+
+        Assert.Equal((expected, (int)expected), (Locale.Current, Prefs.GetInt("currentLocale")));
+    }
+
+    sealed record Device(string Language) : IDevice
+    {
+        public string Model => "";
+        public long MemoryMegabytes => 0;
+        public string OperatingSystem => "";
+        public string Platform => "";
+
+        public void RequestAdvertisingId(Action<string?> onResult) => onResult(null);
     }
 }

@@ -139,6 +139,38 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(1, Completions);
     }
 
+    [Fact]
+    public void Regaining_focus_reads_the_profile_after_the_start_and_during_a_reload_that_still_has_a_key()
+    {
+        int Count(string path) => player.Requests.Count(request => request.Url.Contains(path));
+        player.Scene.FocusChanged.Raise(true);
+        player.WaitForFirstScreen();
+        Assert.Equal(1, Count(ApiPaths.Profile));
+
+        player.Scene.FocusChanged.Raise(true);
+        player.WaitUntil(() => Count(ApiPaths.Profile) == 2);
+
+        // The configuration and the login take their time, so that focus comes back in the middle of each.
+        player.Network.AnswerDelay = request =>
+            TimeSpan.FromSeconds(request.Url.EndsWith(Config) || request.Url.Contains(ApiPaths.Session) ? 3 : 0);
+        MainInterface.Instance.ReInit();
+        player.Scene.FocusChanged.Raise(true);
+        player.Wait(1);
+        Assert.Equal(3, Count(ApiPaths.Profile));
+
+        player.WaitUntil(() => Count(ApiPaths.Version) == 2);
+        player.Scene.FocusChanged.Raise(true);
+        player.Wait(1);
+        Assert.Equal(3, Count(ApiPaths.Profile));
+
+        player.WaitUntil(() => Completions == 2);
+        Assert.Equal(4, Count(ApiPaths.Profile));
+        Assert.All(
+            player.Requests.Where(request => request.Url.Contains(ApiPaths.Profile)),
+            request => Assert.Contains("?key=", request.Url)
+        );
+    }
+
     void Spoil(string pathEnd, string body, int status = 200) =>
         player.Intercept = (request, _) =>
             request.RequestUri!.AbsolutePath.EndsWith(pathEnd)

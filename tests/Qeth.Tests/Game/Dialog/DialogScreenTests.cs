@@ -115,12 +115,77 @@ public class DialogScreenTests
             },
         };
         DialogDatabase.Data.ParseDialogStages(new(), stages);
+        player.AllowError("can't be played");
 
         var window = player.JumpToGirl(1, "new");
         Assert.Same(Art.Sprite("zone_4_background"), window.Find<Image>()!.Sprite);
         player.Tap("skip");
         Assert.Equal(3, DialogGameplayManager.Instance.CurrentDialogStage!.Id);
         Assert.False(player.Sees("skip") || player.Sees<UIBasePopup>());
+    }
+
+    [Fact]
+    public void Her_facts_are_offered_each_by_its_own_answer_and_with_none_left_the_dialog_goes_on()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        var stages = new Table<SRIStaticDataDialogStage>
+        {
+            [1] = new()
+            {
+                id = 1,
+                old_id = "asks",
+                type = StageType.UserQuestion,
+                next_stage_id = 2,
+            },
+            [2] = new() { id = 2, type = StageType.WaitForClick },
+        };
+        DialogDatabase.Data.ParseDialogStages(new(), stages);
+        // Two facts that could be told apart only by their place.
+        var girl = StaticData.Data.Girls.First(girl => UIAnswerGroup.UnopenedFacts(girl).Count() >= 2);
+        var (first, second) = UIAnswerGroup.UnopenedFacts(girl).ToList() is [var a, var b, ..] ? (a, b) : default;
+        second.AnswerToOpenFactKey = first.AnswerToOpenFactKey;
+
+        player.JumpToGirl(girl.Id, "asks");
+        player.Tap($"answer_{UIAnswerGroup.UnopenedFacts(girl).ToList().IndexOf(second)}");
+        player.WaitForServer();
+        Assert.Equal((false, true), (first.IsOpen, second.IsOpen));
+
+        girl.Facts.ForEach(fact => fact.IsOpen = true);
+        DialogGameplayManager.Instance.StartDialog("asks");
+        Assert.Equal(2, DialogGameplayManager.Instance.CurrentDialogStage!.Id);
+    }
+
+    [Theory]
+    [InlineData(StageType.Dialog, "no_such_line")]
+    [InlineData(StageType.ShowText, "no_such_line")]
+    [InlineData(StageType.GirlQuestion, "no_such_question")]
+    [InlineData(StageType.Game, "open_fact_dialog;a_date")]
+    [InlineData(StageType.Game, "open_fact_dialog;77")]
+    [InlineData(StageType.GirlChange, "2")]
+    [InlineData(StageType.ShowGirl, "SelectedGirl")]
+    public void A_stage_from_elsewhere_that_cannot_be_played_or_leads_nowhere_gives_the_way_back(
+        StageType type,
+        string parameter
+    )
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        var stages = new Table<SRIStaticDataDialogStage>
+        {
+            [1] = new()
+            {
+                id = 1,
+                old_id = "broken",
+                type = type,
+                parameter = parameter,
+            },
+        };
+        DialogDatabase.Data.ParseDialogStages(new(), stages);
+        player.AllowError("can't be played");
+        player.AllowError("wasn't found");
+
+        player.JumpToGirl(1, "broken");
+        player.Tap("UIDialogWindow/back");
+        Assert.True(player.Sees<UIMainMenuWindow>());
     }
 
     [Theory]

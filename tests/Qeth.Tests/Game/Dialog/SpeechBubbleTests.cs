@@ -24,7 +24,10 @@ public sealed class SpeechBubbleTests : IDisposable
     public void Three_taps_end_a_line_and_more_do_not_end_it_twice()
     {
         bubble.StartPrinting(line, 0.2f, 0.2f, _ => completions++, needHide: false);
+        Assert.True(player.Sees("tap_hint"));
         PrintingState[] states = [.. Enumerable.Range(0, 4).Select(_ => Tap())];
+        // Once the player has tapped, the hint is not needed again.
+        Assert.False(player.Sees("tap_hint"));
         Assert.Equal([PrintingState.Printing, .. Enumerable.Repeat(PrintingState.FullText, 3)], states);
         Assert.Equal(0, completions);
 
@@ -45,6 +48,22 @@ public sealed class SpeechBubbleTests : IDisposable
         Assert.Equal((0, PrintingState.FullText), (completions, bubble.State));
         player.Wait(0.2f);
         Assert.Equal((1, false), (completions, bubble.Active));
+    }
+
+    [Fact]
+    public void A_passing_line_may_hand_its_bubble_straight_to_the_next()
+    {
+        bubble.StartPrinting(
+            line,
+            0,
+            0,
+            _ => bubble.StartPrinting(line, 0, 0, _ => completions++, needHide: true),
+            needHide: true
+        );
+        player.Wait(Locale.Get(line.LocalizationKey).Length * (0.035f + 0.055f) + 0.2f);
+
+        Assert.Equal((0, true), (completions, bubble.Active));
+        Assert.NotEqual(PrintingState.Hidden, bubble.State);
     }
 
     PrintingState Tap()

@@ -28,6 +28,9 @@ public class SuperDateTests
             player.Tap("super_date_level_1");
 
         player.Tap($"give_item_{Croissants.ItemsId}");
+        player.WaitForServer();
+        // A met requirement still counts what is left in the bag.
+        Assert.Equal("1/2", player.TextOf($"item_{Croissants.ItemsId}"));
         player.Tap($"buy_item_{Seashells.ItemsId}");
         player.Tap("start_match");
         player.WaitForServer();
@@ -62,6 +65,22 @@ public class SuperDateTests
         player.WaitForServer();
 
         Assert.False(Seashells.Unlocked);
+    }
+
+    [Fact]
+    public void The_single_level_layout_hands_a_part_in_once_however_often_it_is_tapped_before_the_answer()
+    {
+        using var player = Boot(crystals: 10);
+        UIPopupManager.Instance.Bind<UISuperGamePopupNew>(UIpopupType.SuperGamePopup);
+        player.Tap("super_date");
+        player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(3);
+
+        player.Tap($"give_item_{Croissants.ItemsId}");
+        player.Tap($"give_item_{Croissants.ItemsId}");
+        player.WaitForServer();
+
+        Assert.Single(player.Actions, ActionNames.OpenGirlSuperGame);
+        Assert.Equal(1, Croissants.Item!.Count);
     }
 
     [Fact]

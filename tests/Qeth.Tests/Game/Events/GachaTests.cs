@@ -1,4 +1,6 @@
+using System.Numerics;
 using Qeth.Dev;
+using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Events;
 using Qeth.Game.Girls;
@@ -108,5 +110,23 @@ public sealed class GachaTests
 
         player.WaitFor<UIPhotoPopup>();
         Assert.True(GatchaPrizes.Listed(GatchaRewardType.Animation).Single().IsGained);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(480, 100)]
+    [InlineData(-300, -900)]
+    public void A_group_tooltip_grows_on_its_icon_and_slides_only_as_far_as_the_screen_asks(float x, float y)
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+
+        TooltipManager.Instance.ShowGatchaGroupTooltip(GatchaRewardType.Item, new(x, y));
+        player.Wait(1);
+
+        var window = player.WaitFor("UIGatchaGroupTooltip/window").WorldRect;
+        var leeway = (Screen.Size - window.Size) / 2 - new Vector2(UIGatchaGroupTooltip.Margin);
+        var onScreen = Vector2.Clamp(new(x, y), -leeway, leeway);
+        Assert.Equal(onScreen.X, window.Centre.X, tolerance: 0.5f);
+        Assert.Equal(onScreen.Y, window.Centre.Y, tolerance: 0.5f);
     }
 }

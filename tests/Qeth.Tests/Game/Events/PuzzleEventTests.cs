@@ -33,6 +33,13 @@ public sealed class PuzzleEventTests
         Assert.Equal((league, gap), (standings.League.Type, standings.BerriesToNextLeague()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    [InlineData(101)]
+    public void A_place_outside_the_table_counts_as_the_lowest_league(int place) =>
+        Assert.Same(League.All, League.OfPlace(place));
+
     [Fact]
     public void A_league_shows_the_rarest_rewards_first_with_its_own_counts()
     {
@@ -67,6 +74,20 @@ public sealed class PuzzleEventTests
         player.Restart();
 
         Assert.False(UIPopupManager.Instance.IsOpen(UIpopupType.PuzzleEventLeagueChangedPopup));
+    }
+
+    [Fact]
+    public void A_player_below_the_first_rows_finds_the_plate_at_the_bottom_when_the_rating_opens()
+    {
+        using var player = WithBerries(0);
+        Assert.True(PuzzleStandings.Current.place >= 8);
+        player.Tap("puzzle_event");
+        player.Tap("rating_panel");
+
+        var board = player.WaitFor<Leaderboard>();
+
+        Assert.Equal(EternityPlayerPlateStatus.Bottom, board.PlateStatus);
+        Assert.True(player.Sees("player_plate"));
     }
 
     [Fact]

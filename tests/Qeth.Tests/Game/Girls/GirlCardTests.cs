@@ -2,6 +2,7 @@ using Qeth.Dev;
 using Qeth.Game.Data;
 using Qeth.Game.Girls;
 using Qeth.Game.UI;
+using Qeth.Protocol;
 
 namespace Qeth.Tests.Girls;
 
@@ -28,5 +29,19 @@ public sealed class GirlCardTests
 
         Assert.Equal(popup, UIPopupManager.Instance.CurrentPopup?.PopupType);
         Assert.True(message is null || player.Reads(Locale.Get(message)));
+    }
+
+    [Fact]
+    public void A_girl_who_is_in_no_zone_has_her_card_and_her_replay_at_home()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        var girl = StaticData.Data.FindGirl(1)!;
+        girl.CurrentZone = ZoneType.None;
+        player.Scene.Root.Add(new UIGirlProfile()).Initialize(girl);
+
+        player.Tap("replay_1");
+
+        Assert.Equal(UIpopupType.StartMatchPopup, UIPopupManager.Instance.CurrentPopup?.PopupType);
+        Assert.Equal(girl.DefaultZone, girl.CurrentZone);
     }
 }

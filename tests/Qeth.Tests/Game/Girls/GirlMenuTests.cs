@@ -75,19 +75,35 @@ public sealed class GirlMenuTests
     }
 
     [Fact]
-    public void An_outfit_that_is_not_owned_is_only_a_silhouette_until_an_owned_one_is_chosen()
+    public void A_gift_shows_the_full_price_that_it_costs_during_a_half_price_promotion()
+    {
+        using var player = OpenSkills(Preset.MidGame);
+        StaticData.Data.Promo = [new() { Type = PromoType.HardHalfSpending, IsActive = true }];
+        var gift = Marisol.Gifts[^1];
+
+        player.Tap("tab_Gifts");
+
+        Assert.Equal(gift.CurrencyCostValue.ToString(), player.TextOf($"gift_{gift.Id}"));
+    }
+
+    [Fact]
+    public void An_outfit_that_is_not_owned_is_only_a_faceless_silhouette_until_an_owned_one_is_chosen()
     {
         using var player = Player.Boot(new() { Profile = Preset.MidGame });
         UIManager.Instance.ShowWindow<UIOutfitController>(Marisol);
         var figure = player.WaitFor<SkeletonGraphic>();
+        var dressed = figure.Skeleton.ShownParts().Count();
 
         player.Tap("outfit_ADDITIONAL_1");
         player.WaitForServer();
         Assert.Equal(Color.Black, figure.Color);
+        // Her eyes, brows and mouth are gone from the shape.
+        var unlocked = new Skeleton(figure.Skeleton.Figure, figure.Skeleton.Skin).ShownParts().Count();
+        Assert.Equal(unlocked - 3, figure.Skeleton.ShownParts().Count());
         Assert.DoesNotContain(ActionNames.SaveOutfit, player.Actions);
 
         player.Tap("outfit_MAIN");
-        Assert.Equal(Color.White, figure.Color);
+        Assert.Equal((Color.White, dressed), (figure.Color, figure.Skeleton.ShownParts().Count()));
     }
 
     [Fact]

@@ -19,14 +19,22 @@ public sealed class CarouselTests : HubTest
     ) => Assert.Equal(expected, SwipeHandler.Recognise(new Vector2(x, y)));
 
     [Fact]
-    public void Swiping_to_the_gallery_clears_its_badge()
+    public void Only_the_gallery_button_clears_its_badge()
     {
         using var player = OnTheMap();
         NewActivityManager.Instance.SetActivityItem(ActivityType.NewPhoto, 2);
 
         player.Swipe(new Vector2(-520, 0), new Vector2(1040, 0));
-
         player.ExpectPage(UIMainMenuButtonType.Photos);
+        UIMainMenuController.ShowPage(UIMainMenuButtonType.Map);
+        UIMainMenuController.ShowPage(UIMainMenuButtonType.Photos);
+        player.ExpectPage(UIMainMenuButtonType.Photos);
+        Assert.Equal(2, NewActivityManager.Instance.GetActivityCount(ActivityType.NewPhoto));
+
+        player.Tap("page_Map");
+        player.Wait(1);
+        player.Tap("page_Photos");
+
         Assert.Equal(0, NewActivityManager.Instance.GetActivityCount(ActivityType.NewPhoto));
     }
 

@@ -64,4 +64,65 @@ public sealed class FeedbackTests : HubTest
 
         Assert.Equal((crystalsAfter, 2), (Maindata.Current.HardCurrency, player.OpenedPages.Count));
     }
+
+    [Fact]
+    public void A_refused_follow_reward_is_not_paid_again_on_screen()
+    {
+        using var player = OnTheMap();
+        var crystalsAfter = Maindata.Current.HardCurrency + 3;
+        player.Scene.Provide(BuildSettings.Current with { SocialPage = "https://example.com/follow" });
+        player.AllowError("");
+        player.Intercept = (request, _) =>
+            request.RequestUri!.Query.Contains(ActionNames.TakeFacebookReward)
+                ? throw new HttpRequestException("The line is dead.")
+                : null;
+
+        for (var confirms = 0; confirms < 2; confirms++)
+        {
+            UIPopupManager.Instance.ShowPopup(UIpopupType.FacebookPromoPopup);
+            player.Tap("UIFacebookPopup/confirm");
+            player.WaitForServer();
+            UIPopupManager.Instance.HideAll();
+        }
+
+        Assert.Equal((crystalsAfter, 1), (Maindata.Current.HardCurrency, Sent(player, ActionNames.TakeFacebookReward)));
+    }
+
+    [Fact]
+    public void Progress_can_be_erased_only_after_five_seconds_of_counting_down()
+    {
+        using var player = OnTheMap();
+        player.WaitForServer();
+        UIPopupManager.Instance.HideAll();
+        UIPopupManager.Instance.ShowPopup(UIpopupType.ResetPopup, new ResetPopupInfo("warning", "clear_progress"));
+        List<string> seen = [];
+
+        for (var second = 0; second <= 5; second++)
+        {
+            player.Wait(second == 0 ? 0.5f : 1);
+            var confirm = player.WaitFor("UIResetPopup/confirm");
+            seen.Add(player.TextOf("UIResetPopup/confirm"));
+            // Straight at it: a tap by name would wait for the button to wake.
+            player.TapAt(confirm.WorldRect.Centre);
+            seen.Add(UIPopupManager.Instance.IsOpen(UIpopupType.ResetPopup) ? "open" : "closed");
+        }
+
+        Assert.Equal(
+            [
+                "YES",
+                "open",
+                "YES (4)",
+                "open",
+                "YES (3)",
+                "open",
+                "YES (2)",
+                "open",
+                "YES (1)",
+                "open",
+                "YES",
+                "closed",
+            ],
+            seen
+        );
+    }
 }

@@ -1,3 +1,5 @@
+using Qeth.Backend.Design;
+using Qeth.Backend.Rules;
 using Qeth.Dev;
 using Qeth.Game.UI;
 using Qeth.Protocol;
@@ -30,14 +32,50 @@ public sealed class OfferTests : HubTest
     }
 
     [Fact]
-    public void An_ended_promotion_is_reported_once_and_an_ended_event_hides()
+    public void The_events_news_waits_for_the_map_and_comes_one_piece_an_entry()
+    {
+        using var player = OnTheMap(game =>
+        {
+            game.Player.Puzzle!.Berries = 500;
+            for (var chest = 0; chest < 2; chest++)
+                Chests.Award(
+                    game,
+                    RewardReason.PuzzleEventBronzeChest,
+                    new([new Prize(RewardType.SoftCurrency, 0, 10)])
+                );
+        });
+        List<UIpopupType?> announced = [];
+
+        for (var entry = 0; entry < 4; entry++)
+        {
+            player.WaitForServer();
+            announced.Add(UIPopupManager.Instance.CurrentPopup?.PopupType);
+            UIPopupManager.Instance.CurrentPopup?.OnConfirm();
+            Assert.Null(UIPopupManager.Instance.CurrentPopup);
+            UIManager.Instance.ShowWindow<UIMainMenuController>(UIMainMenuButtonType.Profile);
+            Assert.Null(UIPopupManager.Instance.CurrentPopup);
+            UIManager.Instance.ShowWindow<UIMainMenuController>();
+        }
+
+        UIpopupType?[] expected =
+        [
+            UIpopupType.PuzzleEventRewardPopup,
+            UIpopupType.PuzzleEventRewardPopup,
+            UIpopupType.PuzzleEventLeagueChangedPopup,
+            null,
+        ];
+        Assert.Equal(expected, announced);
+    }
+
+    [Fact]
+    public void An_ended_promotion_is_reported_once_by_its_icon_and_once_by_its_group_and_an_ended_event_hides()
     {
         using var player = OnTheMap();
         player.Clock.Advance(TimeSpan.FromDays(4));
         player.FailsOnSnapBack = false;
         player.Wait(3);
 
-        Assert.Equal(2, Sent(player, ActionNames.UpdatePromo));
+        Assert.Equal(3, Sent(player, ActionNames.UpdatePromo));
         Assert.False(player.Sees<UIEventElement>());
         Assert.False(player.Sees("girl_packs"));
     }

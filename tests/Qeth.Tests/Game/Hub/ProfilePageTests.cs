@@ -1,5 +1,6 @@
 using Qeth.Dev;
 using Qeth.Game.Data;
+using Qeth.Game.Tutorials;
 using Qeth.Game.UI;
 using Qeth.Protocol;
 
@@ -26,6 +27,19 @@ public sealed class ProfilePageTests : HubTest
         Assert.Equal(1, Sent(player, ActionNames.UpgradeUserSkill));
         Assert.True(player.Reads(Locale.Format("not_enough_cash_description", 175)));
         Assert.True(UIPopupManager.Instance.IsCurrentPopup(UIpopupType.CrystallShopPopup));
+    }
+
+    [Fact]
+    public void The_skill_lesson_finds_its_row_on_a_page_first_opened_during_the_lessons()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.New });
+        var lessons = TutorialManager.Instance;
+
+        new Pupil(player).PlayUntil(() => lessons.CurrentStageType == TutorialStageType.UserSkill0);
+
+        player.WaitUntil(() => lessons.Overlay is not null);
+        Assert.True(lessons.IsTutorialActive);
+        Assert.True(player.CanTap($"skill_{(int)UserSkillType.Red}_buy"));
     }
 
     [Fact]

@@ -88,18 +88,41 @@ public sealed class ZoneViewTests : HubTest
     }
 
     [Fact]
-    public void A_late_unlock_does_not_change_the_girl_whom_the_player_has_gone_to()
+    public void The_newcomer_is_chosen_as_the_unlock_is_asked_for_and_a_late_answer_keeps_whom_the_player_has_gone_to()
     {
         using var player = OnTheMap(ReadyTheBoatyard);
         player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(5);
         player.Wait(0.5f);
         player.TapAt(player.WaitFor("UIVisitGirlPopup/visit").WorldRect.Centre);
+        Assert.Equal(6, Maindata.Current.SelectedGirl?.Id);
         player.JumpToGirl(2);
         Assert.False(DynamicData.Current.ZonesData[ZoneType.Zone4].IsAvaliable);
 
         player.WaitUntil(() => DynamicData.Current.ZonesData[ZoneType.Zone4].IsAvaliable);
 
         Assert.Equal(2, Maindata.Current.SelectedGirl?.Id);
+    }
+
+    [Theory]
+    [InlineData(ZoneType.Zone1, 3, 354)]
+    [InlineData(ZoneType.Zone1, 4, 650)]
+    [InlineData(ZoneType.Zone2, 6, 650)]
+    public void A_few_girls_stand_side_by_side_and_a_crowd_spreads_over_the_width_of_four_on_the_screen(
+        ZoneType type,
+        int count,
+        float width
+    )
+    {
+        using var player = OnTheMap();
+        var zone = player.FindAll<Zone>().Single(zone => zone.Type == type);
+        zone.Refresh([.. Enumerable.Range(1, count)]);
+        player.Step();
+
+        var icons = zone.FindAll<GirlMapElement>().Select(icon => icon.WorldRect).ToList();
+        Assert.Equal(count, icons.Count);
+        Assert.Equal(width, icons.Max(icon => icon.Max.X) - icons.Min(icon => icon.Min.X), 0.5f);
+        var screen = zone.FindAbove<UIMapWindow>()!.WorldRect;
+        Assert.All(icons, icon => Assert.True(screen.Min.X <= icon.Min.X && icon.Max.X <= screen.Max.X));
     }
 
     static void ReadyTheBoatyard(Playthrough game)

@@ -15,12 +15,16 @@ public sealed class FrameworkTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void The_back_key_cancels_popups_heaviest_first_and_equal_ones_in_their_order()
+    public void The_back_key_cancels_popups_heaviest_first_and_equal_ones_in_their_order_but_not_under_the_lock()
     {
         Open("early", weight: 1);
         Open("heavy", weight: 3);
         Open("late", weight: 1);
         Assert.Single(player.FindAll<UIStandartPopup>());
+        // Nothing closes while a request holds the interface.
+        UIManager.Instance.LockUI(true);
+        player.Back();
+        UIManager.Instance.LockUI(false);
 
         for (var presses = 0; presses < 4; presses++)
             player.Back();

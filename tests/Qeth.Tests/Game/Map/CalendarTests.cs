@@ -1,6 +1,9 @@
 using Qeth.Dev;
+using Qeth.Engine;
+using Qeth.Game.Ads;
 using Qeth.Game.Data;
 using Qeth.Game.Map;
+using Qeth.Game.UI;
 using Qeth.Protocol;
 
 namespace Qeth.Tests.Map;
@@ -23,7 +26,8 @@ public sealed class CalendarTests : IDisposable
         player.Tap("day_1");
         Assert.Equal(money + 200, Maindata.Current.SoftCurrency);
 
-        player.Tap("calendar");
+        Assert.False(player.Sees("calendar"));
+        UIPopupManager.Instance.ShowPopup(UIpopupType.CalendarPopup);
         TapDisabled("day_1");
         player.WaitForServer();
         Assert.Single(player.Actions, ActionNames.TakeDailyReward);
@@ -36,19 +40,33 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
-    public void The_icon_counts_down_to_the_next_day_and_then_offers_it()
+    public void A_girl_day_is_claimed_without_the_offer_of_a_video_that_could_double_nothing()
+    {
+        StaticData.Data.Consts.IsShowAds = true;
+        var day = StaticData.Data.DailyRewards.Find(reward => reward.Day == 1)!;
+        (day.Type, day.Parameter) = (DailyRewardType.Girl, 4);
+        player.Tap("calendar");
+        player.Tap("day_1");
+
+        Assert.False(player.Sees<UIAdsOfferPopup>());
+        player.WaitForServer();
+        Assert.Single(player.Actions, ActionNames.TakeDailyReward);
+    }
+
+    [Fact]
+    public void The_icon_leaves_with_the_claimed_day_and_comes_back_when_the_next_is_ready()
     {
         player.Tap("calendar");
         player.Tap("day_1");
         player.WaitForServer();
-        var left = TimeSpan.Parse(player.TextOf(nameof(UICalendar)));
+        Assert.False(player.Sees("calendar"));
 
-        player.MoveClock(left - TimeSpan.FromSeconds(10));
+        player.MoveClock(StaticData.Data.Profile.NextCalendarRewardAt - Time.UtcNow - TimeSpan.FromSeconds(10));
         player.Wait(2);
-        Assert.StartsWith("00:00:0", player.TextOf(nameof(UICalendar)));
+        Assert.False(player.Sees("calendar"));
 
-        player.WaitUntil(() => player.TextOf(nameof(UICalendar)) == "Claim");
-        player.WaitForServer();
+        player.WaitUntil(() => player.Sees("calendar"), seconds: 30);
+        Assert.Equal("Claim", player.TextOf(nameof(UICalendar)));
         Assert.Equal(DailyRewardState.ReadyForClaim, StaticData.Data.DailyRewards[1].State);
     }
 }

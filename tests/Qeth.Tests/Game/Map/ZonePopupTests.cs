@@ -129,6 +129,29 @@ public sealed class ZonePopupTests : IDisposable
         Assert.Equal(girl.DefaultZone, Maindata.Current.SelectedZone?.ZoneInfo.Id);
     }
 
+    [Theory]
+    [InlineData(new[] { 3, 4 }, 3, GirlState.Avaliable, "3, 4", new[] { true, true })]
+    [InlineData(new[] { 4 }, 2, GirlState.Avaliable, "4", new[] { false })]
+    [InlineData(new[] { 4 }, 4, GirlState.Locked, "4", new[] { true })]
+    public void A_locked_zone_names_whom_it_opens_and_shows_the_chosen_girl_grey_only_until_she_is_met(
+        int[] listed,
+        int chosen,
+        GirlState state,
+        string names,
+        bool[] dark
+    )
+    {
+        var zone = Zone(ZoneType.Zone4);
+        zone.ZoneInfo.UnlockedGirls = [.. listed];
+        Store.FindGirl(chosen)!.State = state;
+        Open(new(VisitGirlPopupType.Locked, zone) { SelectedGirl = Store.FindGirl(chosen) });
+
+        var named = string.Join(", ", names.Split(", ").Select(id => Locale.Get(Store.FindGirl(int.Parse(id))!.Name)));
+        Assert.True(player.Reads(Locale.Format("location_and_girl_unlock", Locale.Get(zone.ZoneInfo.TitleKey), named)));
+        var figures = player.FindAll<UIVisitGirlPopup>().Single().FindAll<SkeletonGraphic>();
+        Assert.Equal(dark, figures.Select(figure => figure.Color == Color.Black));
+    }
+
     static ZoneData Zone(ZoneType type) => DynamicData.Current.ZonesData[type];
 
     void Open(VisitGirlPopupInfo info)

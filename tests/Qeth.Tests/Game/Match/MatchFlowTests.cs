@@ -3,6 +3,7 @@ using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Match3;
 using Qeth.Game.Tutorials;
+using Qeth.Game.UI;
 using Qeth.Protocol;
 
 namespace Qeth.Tests.Match;
@@ -29,6 +30,22 @@ public class MatchFlowTests : RunningDate
 
         static bool IsHers(string id) =>
             id.StartsWith("match_background") || id.StartsWith("girl") || id.StartsWith("back_zone");
+    }
+
+    [Fact]
+    public void A_date_that_the_content_cannot_make_does_not_start_and_leads_back_to_the_map()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        player.AllowError("doesn't start: The gem table lacks Heart.");
+        var energy = Maindata.Current.EnergyCount;
+        StaticData.Data.Gems.RemoveAll(gem => gem.Type == GemType.Heart);
+
+        MatchShots.OfferDate(girlId: 1, MatchGameMode.Game);
+        player.Tap("start_date");
+
+        player.WaitFor<UIMapWindow>();
+        Assert.False(Match.IsMatch3Active);
+        Assert.Equal(energy, Maindata.Current.EnergyCount);
     }
 
     [Theory]

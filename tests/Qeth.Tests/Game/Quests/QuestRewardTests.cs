@@ -48,14 +48,21 @@ public sealed class QuestRewardTests
     }
 
     [Fact]
-    public void A_girl_is_introduced_only_after_the_answer_and_nothing_is_paid_ahead_of_it()
+    public void A_girl_is_introduced_only_after_the_answer_and_nothing_is_paid_ahead_of_it_though_her_row_goes_at_once()
     {
         using var player = Boot();
         var money = Maindata.Current.SoftCurrency;
         Store.FindQuest(15)!.Rewards.Add(new() { Type = QuestRewardType.Girl, IntParameter = 4 });
 
-        Manager.TakeQuestReward(15, isForce: false);
-        Assert.Equal((money, false), (Maindata.Current.SoftCurrency, player.Sees<UINewGirlPopup>()));
+        player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(2);
+        player.OpenPage(UIMainMenuButtonType.Quest);
+
+        player.Tap("quest_15/take");
+        player.Step();
+        Assert.Equal(
+            (money, false, false),
+            (Maindata.Current.SoftCurrency, player.Sees<UINewGirlPopup>(), player.Sees("quest_15"))
+        );
         player.WaitFor<UINewGirlPopup>();
     }
 
@@ -148,6 +155,28 @@ public sealed class QuestRewardTests
             (Maindata.Current.HardCurrency, Store.FindQuest(71)!.CompleteState)
         );
     }
+
+    [Theory]
+    [InlineData(2.5f, 4, 1, 8)]
+    [InlineData(2f, 3, 3, 0)]
+    [InlineData(2f, 3, 7, 0)]
+    public void A_skip_costs_the_missing_progress_and_never_less_than_nothing(
+        float skipCost,
+        int goal,
+        int progress,
+        int price
+    ) =>
+        Assert.Equal(
+            price,
+            QuestSkip.Price(
+                new QuestGoalInfo
+                {
+                    SkipCost = skipCost,
+                    GoalValue = goal,
+                    CurrentProgress = progress,
+                }
+            )
+        );
 
     [Fact]
     public void Finished_quests_lead_their_tab_except_in_an_event()

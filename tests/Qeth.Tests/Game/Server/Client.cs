@@ -55,7 +55,7 @@ sealed class Client : IDisposable
     public List<UIBasePopup> Popups =>
         [.. scene.Root.FindAll<UIBasePopup>(includeInactive: true).Where(popup => !popup.IsDestroyed)];
 
-    List<string> Exceptions { get; } = [];
+    public List<string> Exceptions { get; } = [];
 
     /// <summary>Logged in with the sample content and profile, with what that took forgotten.</summary>
     public static Client LoggedIn()
@@ -74,7 +74,8 @@ sealed class Client : IDisposable
         return this;
     }
 
-    public void Run(float seconds)
+    /// <param name="mayThrow">The game is expected to log its exceptions, which <see cref="Exceptions"/> holds.</param>
+    public void Run(float seconds, bool mayThrow = false)
     {
         for (int frame = 0; frame < MathF.Round(seconds / Frame); frame++)
         {
@@ -82,7 +83,8 @@ sealed class Client : IDisposable
             Network.Deliver();
             scene.Step(Frame);
         }
-        Assert.Empty(Exceptions);
+        if (!mayThrow)
+            Assert.Empty(Exceptions);
     }
 
     public void AnswerPopup(bool confirm)

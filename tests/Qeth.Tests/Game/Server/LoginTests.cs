@@ -67,9 +67,9 @@ public class LoginTests
     }
 
     [Theory]
-    [InlineData("zone", "null")]
+    [InlineData("ab_group_config", "null")]
     [InlineData("main_balance", "{}")]
-    [InlineData("quest", """{"1":null}""")]
+    [InlineData("quest", """[1]""")]
     public void Content_that_does_not_import_changes_neither_the_store_nor_the_cache(string table, string rows)
     {
         using var client = new Client(settings).Start();
@@ -95,6 +95,7 @@ public class LoginTests
     [InlineData("version", 0, "", 1)]
     [InlineData("session", 200, ScriptedServer.Refused, 1)]
     [InlineData("session", 500, "", 1)]
+    [InlineData("session", 200, """{"items":[{"key":null,"player_id":4}]}""", 1)]
     [InlineData("content", 200, """{"items":[]}""", 1)]
     [InlineData("content", 200, "null", 1)]
     [InlineData("profile", 200, "{}", 1)]

@@ -75,6 +75,25 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_that_the_game_fails_to_carry_out_still_ends_its_action_and_frees_the_interface()
+    {
+        client.Server.Answer("update_gallery_size", ScriptedServer.Accepted);
+        client
+            .Manager.UpdateGallerySize(new(9, CurrencyType.Hard, 5), () => throw new InvalidOperationException("odd"))
+            .OnFailure(failure => outcomes.Add(failure.ToString()));
+        client.Run(1, mayThrow: true);
+
+        client.Server.Answer("profile", ScriptedServer.OneItem("""{"soft_currency_count": 321}"""));
+        client.Manager.GetProfile();
+        client.Run(1, mayThrow: true);
+
+        Assert.Equal([nameof(ServerFailure.Empty)], outcomes);
+        Assert.False(UIManager.Instance.IsLocked);
+        Assert.Equal(321, StaticData.Data.Profile.SoftCurrency);
+        Assert.StartsWith("System.InvalidOperationException: odd", Assert.Single(client.Exceptions));
+    }
+
+    [Fact]
     public void Technical_works_drop_the_queue_freeze_the_match_and_offer_one_reload()
     {
         var match = DynamicData.Current.Match3Data;

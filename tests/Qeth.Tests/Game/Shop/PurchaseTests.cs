@@ -1,6 +1,7 @@
 using System.Net;
 using Qeth.Desktop.StandIns;
 using Qeth.Dev;
+using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Server;
 using Qeth.Game.Services;
@@ -94,16 +95,49 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_bargain_on_crystals_is_bought_from_its_promotion()
+    public void The_gallery_offer_shows_over_the_popup_that_asked_for_it()
+    {
+        var counted = Store.Photos.Where(photo => photo.Type != PhotoType.Crossrpomo);
+        foreach (var photo in counted.Take(Store.Profile.PhotoMaxCount + 1))
+            photo.IsOpen = true;
+        UIPopupManager.Instance.ShowPopup(UIpopupType.VexPopup, weight: 5);
+
+        UIBuyGalleryPopup.CheckAndBuyPhotoMemory(() => heard.Add("room"));
+
+        Assert.IsType<UIBuyGalleryPopup>(UIPopupManager.Instance.CurrentPopup);
+        Assert.Empty(heard);
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void A_refill_is_sold_only_while_the_energy_is_short_of_full(int energy, bool sold)
+    {
+        Store.RefillEnergy(energy);
+
+        UIBuyEnergyPopup.TryBuyEnergy();
+
+        Assert.Equal(sold, player.WaitFor("UIBuyEnergyPopup/buy") is Button { Interactable: true });
+    }
+
+    [Theory]
+    [InlineData(PromoType.NewPack, 2500)]
+    [InlineData(PromoType.HardCost, 0)]
+    public void A_pack_promotion_sells_its_pack_and_a_hard_cost_one_sells_nothing(PromoType type, int crystals)
     {
         player.MoveClock(TimeSpan.FromDays(7));
         player.WaitForServer();
         UIPopupManager.Instance.HideAll();
-        var bargain = Store.Promo.Single(promo => promo is { Type: PromoType.HardCost, IsActive: true });
+        var bargain = Store.Promo.Single(promo => promo is { Id: 8, IsActive: true });
+        bargain.Type = type;
         UIManager.Instance.GetController<UIMainMenuController>()!.OnPromoClick(bargain);
         player.Tap("UIPromoPopup/confirm");
-        player.ConfirmPurchase();
-        Assert.Equal(Crystals + 2500, Store.Profile.HardCurrency);
+        player.Wait(1);
+        var isSelling = player.Sees("StoreSheet");
+        if (isSelling)
+            player.ConfirmPurchase();
+
+        Assert.Equal((crystals > 0, Crystals + crystals), (isSelling, Store.Profile.HardCurrency));
     }
 
     [Fact]
@@ -146,8 +180,63 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(MenuButtonType.Crystals, shop.GetCurrentButtonType());
 
         Store.ShopPacks.Clear();
+        player.AllowError("Something wrong with array!");
         shop.Refresh();
         Assert.All(player.FindAll<UIMenuButton>(), tab => Assert.Equal(MenuButtonState.Inactive, tab.State));
+        Assert.Contains(player.LogLines, line => line.Contains("Something wrong with array!"));
+    }
+
+    [Theory]
+    [InlineData(ShopPackPromoType.Discount, 299, "2.99 USD", "5.98 USD")]
+    [InlineData(ShopPackPromoType.Discount, null, "2.99", "5.98")]
+    [InlineData(ShopPackPromoType.Multiple, 299, "2.99 USD", "750")]
+    public void A_pack_on_sale_shows_what_it_was_before(
+        ShopPackPromoType sale,
+        int? storeCents,
+        string price,
+        string before
+    )
+    {
+        player.Scene.Get<IStore>().Initialize(storeCents is { } cents ? [new("sale", cents, "", () => "")] : []);
+        var pack = new ShopPackInfo
+        {
+            GooglePlayId = "sale",
+            Type = ShopPackType.HardCurrency,
+            PromoType = sale,
+            Price = "2.99",
+            Items = [new() { Type = ItemType.HardCurrency, Count = 1500 }],
+        };
+
+        var element = Scene.Current.Root.Add(new UIShopElement(400));
+        element.Init(pack, _ => { });
+
+        var texts = element.FindAll<Label>().Where(label => label.IsActiveInScene).Select(label => label.Text).ToList();
+        Assert.Contains(price, texts);
+        Assert.Contains(texts, text => text != Locale.Format("shop_crystals_value", 1500) && text.Contains(before));
+    }
+
+    [Fact]
+    public void The_shop_page_sells_its_one_off_packs_in_their_preview_order_before_their_price()
+    {
+        player.OpenPage(UIMainMenuButtonType.Shop);
+        Store.ShopPacks =
+        [
+            .. from order in new[] { 1, 5 }
+            from price in new[] { "$10", "$2" }
+            select new ShopPackInfo
+            {
+                GooglePlayId = $"{order} {price}",
+                Type = ShopPackType.StarterPack,
+                IsActive = true,
+                ShopPreviewOrder = order,
+                Price = price,
+            },
+        ];
+
+        Assert.Equal(
+            ["5 $2", "5 $10", "1 $2", "1 $10"],
+            player.FindAll<UiShopWindow>().Single().GetData(MenuButtonType.Sales).Select(pack => pack.GooglePlayId)
+        );
     }
 
     [Theory]

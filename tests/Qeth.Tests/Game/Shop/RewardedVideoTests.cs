@@ -52,6 +52,23 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     [Fact]
+    public void A_reset_drops_the_pending_reward_and_the_days_count_of_energy_videos()
+    {
+        Ads.ShowRewardedVideo(AdsRewardType.energy);
+        player.Wait(4);
+        Assert.Contains("\"energyCount\":1", Prefs.GetString("energyTimeData"));
+
+        Ads.ShowRewardedVideo(AdsRewardType.energy);
+        Ads.ResetTimer();
+        Assert.False(Prefs.HasKey("isReward") || Prefs.HasKey("energyTimeData"));
+
+        player.Restart();
+        player.WaitForFirstScreen();
+        player.WaitForServer();
+        Assert.Equal(Energy + 1, StaticData.Data.Profile.CurrentEnergy);
+    }
+
+    [Fact]
     public void Failed_loads_are_retried_ever_more_slowly_until_one_succeeds()
     {
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], PausesOfFailingLoads(7));

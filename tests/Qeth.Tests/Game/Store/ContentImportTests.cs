@@ -36,8 +36,9 @@ public class ContentImportTests : BareGame
         Assert.All(Store.Items, item => Assert.Equal((0, PowerUpUsageType.All), (item.Count, item.PowerUpUsage)));
 
         Assert.Same(Store.FindItem(5), Store.Girls[0].Outfits[0].Item);
-        Assert.Equal([1, 2], Store.PuzzleEventData.Rewards.Keys);
+        Assert.Equal([1, 2, 6], Store.PuzzleEventData.Rewards.Keys);
         Assert.Same(Store.FindItem(13), Store.PuzzleEventData.Rewards[1][0].Item);
+        Assert.Same(Store.PhotoRewardItem, Store.PuzzleEventData.Rewards[6][0].Item);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ static class SmallContent
               "girl_dialogs": {}, "girl_zones": {}, "gifts": {}
             },
             "2": {
-              "girl_replicas": {}, "girl_facts": {}, "girl_upgrades": {}, "super_dating_items": {},
+              "default_zone_id": 2, "girl_replicas": {}, "girl_facts": {}, "girl_upgrades": {}, "super_dating_items": {},
               "girl_dialogs": {}, "girl_zones": {}, "gifts": {}
             }
           },
@@ -62,7 +62,8 @@ static class SmallContent
           "daily_rewards": {"1": {"day": 1}, "2": {"day": 2}, "3": {"day": 3}},
           "puzzle_event": {"1": {"rewards": [
             {"place": [1], "reward_type": 4, "parameter": 7}, {"place": [2, 3], "reward_type": 3, "parameter": 5},
-            {"place": [], "parameter": 5}, {"place": [4]}
+            {"place": [], "parameter": 5}, {"place": [4]},
+            {"place": [5], "reward_type": 5}, {"place": [6], "reward_type": 5, "parameter": 3}
           ]}},
           "dungeon_event": {"3": {"zone_drop_item_id": 80, "levels": {"1": {"unlock_conditions": {"4": {}}, "rewards": {}}}}},
           "borrow_girl_event": {"1": {"id": 1}},

@@ -118,7 +118,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_lesson_whose_screen_has_gone_can_still_be_tapped_to_its_end()
+    public void A_stage_whose_screen_never_comes_is_not_shown_over_another_and_its_lesson_starts_afresh_later()
     {
         using var player = Boot(NewGirlVisit);
         WaitForStage(player, TutorialStageType.DateGirl0);
@@ -127,11 +127,49 @@ public sealed class TutorialTests
         player.Step();
         Assert.False(UIManager.Instance.IsLocked);
 
-        player.WaitFor("tutorial_prompt");
-        player.Tap("tutorial_next");
+        player.Wait(12);
+        Assert.Equal((false, null), (Director.IsTutorialActive, Director.Overlay));
+        Assert.True(Director.HaveUncompletedTutorial());
+        Assert.Equal(0, Reports(player));
 
-        Assert.False(Director.IsTutorialActive);
         player.OpenPage(UIMainMenuButtonType.Shop);
+        player.JumpToGirl(2);
+        player.Tap("UIDialogWindow/back");
+        WaitForStage(player, TutorialStageType.DateGirl0);
+    }
+
+    [Fact]
+    public void A_lesson_is_announced_once_its_first_stage_has_begun_and_its_stage_is_known_during_the_lead_in()
+    {
+        using var player = Boot(Match3DestroyHearts);
+        List<TutorialStageType> announced = [];
+        Director.OnTutorialStarted.Subscribe(Director, _ => announced.Add(Director.CurrentStageType));
+
+        Director.StartTutorial(Match3DestroyHearts);
+        player.WaitUntil(() => announced.Count > 0);
+        Assert.Equal([TutorialStageType.DestroyKirvaneGem], announced);
+        Assert.Equal((null, true), (Director.Overlay, UIManager.Instance.IsLocked));
+
+        new Pupil(player).PlayUntilFree();
+        Assert.Equal(
+            (false, TutorialStageType.DestroyKirvaneGem),
+            (Director.IsTutorialActive, Director.CurrentStageType)
+        );
+    }
+
+    [Fact]
+    public void A_lesson_without_stages_ends_at_once_and_frees_the_interface_that_was_locked_for_it()
+    {
+        using var player = Boot(Match3DestroyHearts);
+        TutorialDatabase.Data.Tutorials.Find(lesson => lesson.Type == Match3DestroyHearts)!.Stages.Clear();
+        UIManager.Instance.LockUI(true);
+
+        Director.StartTutorial(Match3DestroyHearts);
+        player.WaitUntil(() => !Director.IsTutorialActive);
+
+        Assert.False(UIManager.Instance.IsLocked);
+        player.WaitForServer();
+        Assert.Equal(1, Reports(player));
     }
 
     [Theory]
@@ -177,7 +215,7 @@ public sealed class TutorialTests
         Player.Boot(new() { Profile = Preset.AfterTutorial.Without(lessonsAhead) });
 
     static void WaitForStage(Player player, TutorialStageType stage) =>
-        player.WaitUntil(() => Director.CurrentStageType == stage);
+        player.WaitUntil(() => Director.CurrentStage?.Id == stage);
 
     static int Reports(Player player) => player.Actions.Count(action => action == ActionNames.CompleteTutorialStep);
 }

@@ -38,8 +38,8 @@ public class WireJsonTests
         null
     )]
     [InlineData(
-        """{"id":1,"title":"","type":42,"resource_name":"","cost":0,"currency":0,"power_up_type":0,"power_up_usage_type":1}""",
-        42,
+        """{"id":1,"title":"","type":8,"resource_name":"","cost":0,"currency":0,"power_up_type":0,"power_up_usage_type":1}""",
+        8,
         0,
         1
     )]
@@ -63,25 +63,64 @@ public class WireJsonTests
         Assert.Equal([9, 7], WireJson.Deserialize<SRIStaticData>(cached)!.item.Keys);
     }
 
+    // A sloppy server writes null for an empty table, but a required record or a missing key is a broken document.
     [Theory]
-    [InlineData("zone", false)]
-    [InlineData("ab_group_config", false)]
-    [InlineData("girl.1.gifts", false)]
-    [InlineData("promo", true)]
-    [InlineData("girl.1.affections", true)]
-    [InlineData("girl.1.name", true)]
-    public void Content_parses_without_a_key_only_when_it_is_optional(string path, bool isOptional)
+    [InlineData("zone", false, true)]
+    [InlineData("ab_group_config", false, false)]
+    [InlineData("girl.1.gifts", false, true)]
+    [InlineData("promo", true, true)]
+    [InlineData("girl.1.affections", true, true)]
+    [InlineData("girl.1.name", true, true)]
+    public void Content_parses_without_a_key_only_when_it_is_optional(string path, bool isOptional, bool mayBeNull)
     {
         var document = JsonNode.Parse(WireSamples.Content)!;
         string[] keys = path.Split('.');
         var owner = keys[..^1].Aggregate(document, (node, key) => node[key]!).AsObject();
 
         owner[keys[^1]] = null;
-        Assert.Equal(isOptional, Parses());
+        Assert.Equal(mayBeNull, Parses());
         owner.Remove(keys[^1]);
         Assert.Equal(isOptional, Parses());
 
         bool Parses() => Record.Exception(() => WireJson.Deserialize<SRIStaticData>(document.ToJsonString())) is null;
+    }
+
+    [Fact]
+    public void A_number_that_this_version_does_not_know_reads_as_absent_and_is_told()
+    {
+        List<string> told = [];
+        var item = WireJson.Deserialize<SRIStaticDataItem>(
+            """{"id":1,"type":42,"currency":2,"power_up_type":129,"power_up_usage_type":7}""",
+            told.Add
+        )!;
+        var combined = WireJson.Deserialize<SRIStaticDataItem>("""{"power_up_type":3}""", told.Add)!;
+
+        Assert.Equal(
+            (1, ItemType.None, CurrencyType.Ads, PowerUpType.None, (PowerUpUsageType?)null),
+            (item.id, item.type, item.currency, item.power_up_type, item.power_up_usage_type)
+        );
+        Assert.Equal(PowerUpType.PowerUp250Points | PowerUpType.PowerUp500Points, combined.power_up_type);
+        Assert.Equal(
+            [
+                "SRIStaticDataItem.type holds 42, unknown to this version",
+                "SRIStaticDataItem.power_up_type holds 129, unknown to this version",
+                "SRIStaticDataItem.power_up_usage_type holds 7, unknown to this version",
+            ],
+            told
+        );
+    }
+
+    [Fact]
+    public void A_null_row_is_left_out_of_its_table_and_told()
+    {
+        List<string> told = [];
+        var content = JsonNode.Parse(WireSamples.Content)!;
+        content["item"]!["8"] = null;
+
+        var read = WireJson.Deserialize<SRIStaticData>(content.ToJsonString(), told.Add)!;
+
+        Assert.Equal([9, 7], read.item.Keys);
+        Assert.Equal(["SRIStaticDataItem 8 is null, and left out"], told);
     }
 
     [Fact]

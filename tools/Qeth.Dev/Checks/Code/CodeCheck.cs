@@ -39,7 +39,7 @@ static class CodeCheck
         "src/Qeth.Game/UI/Popups/",
         "src/Qeth.Game/UI/SystemPopups/UI",
         "src/Qeth.Game/UI/Tooltips/UI",
-        "src/Qeth.Game/UI/Widgets/ProgressBar",
+        "src/Qeth.Game/UI/Widgets/UIProgressBar",
         "src/Qeth.Game/UI/Widgets/UISoundButton",
     ];
 

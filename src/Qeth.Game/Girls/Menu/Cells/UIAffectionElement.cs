@@ -8,7 +8,7 @@ public sealed class UIAffectionElement : GirlCell
     Image collectedIcon = null!;
     Label title = null!;
     Label progressValue = null!;
-    ProgressBar questProgressBar = null!;
+    UIProgressBar questProgressBar = null!;
     Button takeRewardButton = null!;
     Node rewardsTransform = null!;
     AffectionInfo info = null!;
@@ -45,7 +45,7 @@ public sealed class UIAffectionElement : GirlCell
                         title = Heading().AtSize(36).OneLine().Aligned(TextAlign.Left).FillWidth(),
                         Row(
                                 Row(
-                                        questProgressBar = new ProgressBar(),
+                                        questProgressBar = new UIProgressBar(),
                                         takeRewardButton = PrimaryButton("affection_take").Small(260),
                                         collectedIcon = Icon("checkmark_on", 68),
                                         progressValue = Number(36).Tinted(Theme.Teal)

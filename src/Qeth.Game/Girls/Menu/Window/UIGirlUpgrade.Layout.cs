@@ -13,7 +13,7 @@ partial class UIGirlUpgrade
     Label bonusText = null!;
     Button itemButton = null!;
     Image itemToUpgrade = null!;
-    ProgressBar itemsProgressBar = null!;
+    UIProgressBar itemsProgressBar = null!;
     PillButton upgradeButton = null!;
     UIMultyStateButton upgradeButtonForCrystals = null!;
     Label maxGradeText = null!;
@@ -27,7 +27,7 @@ partial class UIGirlUpgrade
                         title = Heading().AtSize(36).OneLine().Aligned(TextAlign.Left).FillWidth(),
                         bonusText = Caption().Tinted(Theme.Rose).OneLine().Aligned(TextAlign.Left).FillWidth(),
                         itemButton = Tappable(
-                                itemsProgressBar = new ProgressBar(56, ButtonTone.Teal).FillWidth(56, 0),
+                                itemsProgressBar = new UIProgressBar(56, ButtonTone.Teal).FillWidth(56, 0),
                                 itemToUpgrade = Icon(null, 84).Pin(Anchor.Left)
                             )
                             .Tall(84)

@@ -13,6 +13,7 @@ public sealed class OfferIcons : View, IRailItem
     Node girlPromoPanel = null!;
     Button invisibleBack = null!;
     UIMainMenuController controller = null!;
+    bool isRequested;
 
     public void Init(UIMainMenuController controller)
     {
@@ -65,14 +66,21 @@ public sealed class OfferIcons : View, IRailItem
 
     void InitPromo(UIPromoElement icon, PromoInfo promo) => icon.Init(promo, controller.OnPromoClick);
 
-    // The packs' own icons tell the server when they end, so the group only counts.
     void ShowGroup(PromoInfo? firstPack)
     {
         girlPromoGroup.Active = firstPack is not null;
         if (firstPack is null)
             ShowGirlPacks(false);
         else
-            Countdown.Run(girlPromoGroup.PlateText, () => firstPack.TimeToEnd);
+            Countdown.Run(girlPromoGroup.PlateText, () => firstPack.TimeToEnd, () => RequestUpdate(firstPack));
+    }
+
+    // The group asks once for as long as the hub's window lives, whatever its packs' own icons ask.
+    void RequestUpdate(PromoInfo firstPack)
+    {
+        if (!isRequested)
+            NewServerManager.Instance.UpdatePromo(firstPack.Id, hide: false);
+        isRequested = true;
     }
 
     void ShowGirlPacks(bool isShown) => girlPromoPanel.Active = isShown;

@@ -11,8 +11,8 @@ public sealed partial class UIFacebookPopup : UIBasePopup
         MainLogger.Log(LogErrorType.Info, "Facebook window opened");
         if (StaticData.Data.Profile.FacebookRewardTaken)
             return;
-        // A profile can set this flag but never clear it.
-        NewServerManager.Instance.OpenFacebook().OnFailure(_ => StaticData.Data.Profile.FacebookRewardTaken = false);
+        // Taken here whatever the answer: the next profile read settles what the server paid.
+        NewServerManager.Instance.OpenFacebook();
         StaticData.Data.TakeFacebookReward();
         StaticData.Data.ChangeHard(StaticConsts.FACEBOOK_REWARD);
         TooltipManager.Instance.ShowIncomeTooltip(Reward, Art.Sprite(StaticConsts.HARD_CURRENCY_RES_ID));

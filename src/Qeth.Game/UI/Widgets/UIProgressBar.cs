@@ -3,7 +3,7 @@ namespace Qeth.Game.UI;
 /// <summary>A bar with a text on it. The text's size follows <paramref name="height"/>.</summary>
 /// <param name="height">Of the whole bar.</param>
 /// <param name="tone">Rose, gold or teal.</param>
-public sealed class ProgressBar(float height = 56, ButtonTone tone = ButtonTone.Rose) : View
+public sealed class UIProgressBar(float height = 56, ButtonTone tone = ButtonTone.Rose) : View
 {
     Image fill = null!;
 
