@@ -196,22 +196,44 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             layer.Drop();
     }
 
-    /// <summary>Draws the nodes that have held still into a picture of the whole canvas, to be copied from now on.</summary>
+    /// <summary>Draws the nodes that have held still into a picture, to be copied from now on.</summary>
     /// <remarks>
-    /// One a frame: each paints a whole canvas, and as a screen opens its runs settle in the same frames. A run that
-    /// waits is painted as it is meanwhile.
+    /// One a frame: the bottom one paints a whole canvas, and as a screen opens its runs settle in the same frames. A run
+    /// that waits is painted as it is meanwhile. A run higher up, such as a bar over a glowing button, is clear outside
+    /// its nodes, so its picture holds only the rows they paint in, which costs less to paint and to copy as a popup
+    /// opens. The rows are whole: in a narrower picture, the soft edges of rounded shapes came out a shade different.
     /// </remarks>
     void TakeStill(StillLayer layer, SKRect whole, SKColor ground, int end)
     {
         if (hasTakenPicture)
             return;
         hasTakenPicture = true;
-        var size = new SKSizeI((int)whole.Width, (int)whole.Height);
-        var picture = layer.Retake(size, ground, end);
+        var canvas = SKRectI.Truncate(whole);
+        var bounds = layer == still ? canvas : Covered(layer.First, end, canvas);
+        var offset = new SKPointI(bounds.Left - canvas.Left, bounds.Top - canvas.Top);
+        var picture = layer.Retake(bounds.Size, ground, end, offset);
         var onCanvas = worldToPixels;
-        worldToPixels *= Matrix3x2.CreateTranslation(-whole.Left, -whole.Top);
-        Paint(picture, SKRectI.Create(size), layer.First, end);
+        worldToPixels *= Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top);
+        Paint(picture, SKRectI.Create(bounds.Size), layer.First, end);
         worldToPixels = onCanvas;
+    }
+
+    /// <summary>The rows of the canvas in which the nodes from <paramref name="from"/> up to <paramref name="to"/> paint.</summary>
+    SKRectI Covered(int from, int to, SKRectI canvas)
+    {
+        var covered = SKRect.Empty;
+        foreach (ref readonly var item in list.Items[from..to])
+        {
+            if (!item.Paints)
+                continue;
+            var area = item.Area.Transform(worldToPixels);
+            var pixels = SKRect.Create(area.X, area.Y, area.Width, area.Height);
+            covered = covered.IsEmpty ? pixels : SKRect.Union(covered, pixels);
+        }
+        covered.Inflate(Bleed, Bleed);
+        var rows = SKRectI.Ceiling(covered, outwards: true);
+        var within = SKRectI.Intersect(canvas, new SKRectI(canvas.Left, rows.Top, canvas.Right, rows.Bottom));
+        return within.IsEmpty ? SKRectI.Create(canvas.Location, new SKSizeI(1, 1)) : within;
     }
 
     /// <summary>The nodes from <paramref name="from"/> up to <paramref name="to"/> within some pixels.</summary>

@@ -2,7 +2,7 @@ namespace Qeth.Engine;
 
 /// <summary>
 /// A picture of a run of nodes that have stopped changing, such as the window under a popup and the popup's dimmer.
-/// Copying it costs one full-screen image, however many nodes it holds.
+/// Copying it costs one image as large as what they cover, however many nodes it holds.
 /// </summary>
 /// <param name="blend">
 /// Src for the nodes at the bottom of the frame, whose picture replaces every pixel; SrcOver for a run higher up,
@@ -21,6 +21,7 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
     readonly ReusedPixels picture = new();
     (Matrix3x2 Placement, SKColor Ground, int First) takenFor;
     int steadyFrames;
+    SKPointI offset;
 
     /// <summary>The picture holds the nodes from <see cref="First"/> up to this place in the list; none when 0.</summary>
     public int End { get; private set; }
@@ -59,15 +60,16 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
     public void Drop() => End = 0;
 
     /// <summary>A canvas of that size for the nodes up to <paramref name="end"/>, filled with the ground, to be painted.</summary>
-    public SKCanvas Retake(SKSizeI size, SKColor ground, int end)
+    /// <param name="offset">In pixels, where the picture lies from the canvas's top left corner.</param>
+    public SKCanvas Retake(SKSizeI size, SKColor ground, int end, SKPointI offset = default)
     {
-        End = end;
+        (End, this.offset) = (end, offset);
         return picture.Repaint(size, ground);
     }
 
-    /// <summary>Puts the picture, with its top left corner there.</summary>
+    /// <summary>Puts the picture, with the canvas's top left corner there.</summary>
     public void Draw(SKCanvas canvas, SKPoint corner) =>
-        canvas.DrawImage(picture.Image, corner.X, corner.Y, SKSamplingOptions.Default, copy);
+        canvas.DrawImage(picture.Image, corner.X + offset.X, corner.Y + offset.Y, SKSamplingOptions.Default, copy);
 
     public void Dispose()
     {

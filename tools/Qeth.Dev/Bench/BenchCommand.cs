@@ -18,6 +18,11 @@ sealed class BenchCommand : IDevCommand
         Description = "Of the screens, only those whose name holds this.",
         DefaultValueFactory = _ => "",
     };
+    readonly Option<int?> rounds = new("--rounds")
+    {
+        Description =
+            "Times each part this many times, and gives each figure's median and spread: 3 with --json, else 1.",
+    };
     readonly Option<float> scale = new("--scale")
     {
         Description = "Pixels to a canvas unit for the floor, the match and the screens; 1 is a maximised window.",
@@ -33,6 +38,7 @@ sealed class BenchCommand : IDevCommand
             only,
             screen,
             scale,
+            rounds,
         };
         command.SetAction(Run);
         return command;
@@ -40,21 +46,29 @@ sealed class BenchCommand : IDevCommand
 
     int Run(ParseResult given)
     {
-        var report = new Report(given.GetValue(json) ? TextWriter.Null : Console.Out);
+        var asJson = given.GetValue(json);
+        var report = new Report(asJson ? TextWriter.Null : Console.Out)
+        {
+            Rounds = Math.Max(1, given.GetValue(rounds) ?? (asJson ? 3 : 1)),
+        };
         bool Wanted(string part) => given.GetValue(only) is not { Length: > 0 } parts || parts.Contains(part);
         try
         {
             using var rig = new Rig(given.GetValue(scale));
             report.Note(
-                $"floor: {rig.Floor:0.00} ms a frame ({Floor.Measure(rig.Scale, betweenPixels: true):0.00} with gems between pixels, which no ratio uses)"
+                $"floor: {Floor.Measure(rig.Scale):0.00} ms a frame ({Floor.Measure(rig.Scale, betweenPixels: true):0.00} with gems between pixels, which no ratio uses)"
             );
-            // The screens come first, while none of their code has run yet.
-            if (Wanted("screens"))
-                ScreenBench.Run(report, rig, given.GetRequiredValue(screen));
-            if (Wanted("match"))
-                MatchBench.Run(report, rig);
-            if (Wanted("process"))
-                ProcessBench.Run(report);
+            for (; report.Round <= report.Rounds; report.Round++)
+            {
+                // The screens come first, while none of their code has run yet.
+                if (Wanted("screens"))
+                    ScreenBench.Run(report, rig, given.GetRequiredValue(screen));
+                if (Wanted("match"))
+                    MatchBench.Run(report, rig);
+                if (Wanted("process"))
+                    ProcessBench.Run(report);
+            }
+            report.Summarise();
             NoteUnsteadyFloor(report, rig);
         }
         catch (Exception error) when (error is JourneyFailure or TimeoutException)
@@ -62,23 +76,26 @@ sealed class BenchCommand : IDevCommand
             Console.Error.WriteLine($"The benchmark broke off: {error.Message}");
             return 1;
         }
-        if (given.GetValue(json))
+        if (asJson)
             Console.WriteLine(
                 JsonSerializer.Serialize(report.Figures, FiguresJson.Default.OrderedDictionaryStringDouble)
             );
         return 0;
     }
 
-    // Every ratio is over the floor timed at the start. On a machine that shares its cores, the floor alone can differ
-    // nearly two to one from one second to the next, and the ratios with it, so the run says when it did.
+    // Each ratio is over the floor timed next to its part. On a machine that shares its cores, the floor alone can
+    // differ nearly two to one from one second to the next, so the run says how far it wandered.
     static void NoteUnsteadyFloor(Report report, Rig rig)
     {
         const double Steady = 0.15;
-        var again = Floor.Measure(rig.Scale);
-        if (Math.Abs(again - rig.Floor) > Steady * rig.Floor)
-            report.Note(
-                $"the floor moved from {rig.Floor:0.00} to {again:0.00} ms during the run: this machine is not quiet, and the ratios are only rough"
-            );
+        if (rig.Floors.Count == 0)
+            return;
+        var (lowest, highest) = (rig.Floors.Min(), rig.Floors.Max());
+        report.Note(
+            $"the floor was timed {rig.Floors.Count} times beside the parts, from {lowest:0.00} to {highest:0.00} ms, median {rig.Floors.Median():0.00}"
+        );
+        if (highest - lowest > Steady * lowest)
+            report.Note("this machine was not quiet: each ratio is over the floor of its own moments, but rough");
     }
 }
 

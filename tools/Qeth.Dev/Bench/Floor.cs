@@ -10,12 +10,14 @@ static class Floor
     const int Gems = 112;
     const int GemsPerRow = 8;
     const int Dots = 100;
-    const int WarmUpFrames = 200;
-    const int Frames = 1000;
+    const int WarmUpFrames = 100;
+
+    /// <summary>Enough for a median that moves by less than the machine does; about half a second.</summary>
+    public const int BesideFrames = 400;
 
     /// <summary>The median frame in milliseconds.</summary>
     /// <param name="betweenPixels">Filters the gems onto places between pixels, where the engine would snap and copy them.</param>
-    public static double Measure(float scale, bool betweenPixels = false)
+    public static double Measure(float scale, bool betweenPixels = false, int frames = 1000)
     {
         Raster.TuneToProcessor();
         var size = Viewport.PixelsAt(scale);
@@ -30,7 +32,7 @@ static class Floor
         var (offset, sampling) = betweenPixels ? (0.3f, Raster.Smooth) : (0, SKSamplingOptions.Default);
 
         List<double> times = [];
-        for (var frame = -WarmUpFrames; frame < Frames; frame++)
+        for (var frame = -WarmUpFrames; frame < frames; frame++)
         {
             var (canvas, start) = (surface.Canvas, Stopwatch.GetTimestamp());
             canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);

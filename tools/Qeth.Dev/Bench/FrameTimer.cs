@@ -15,6 +15,9 @@ sealed class FrameTimer(float scale) : IDisposable
     /// <summary>Every frame's update and drawing.</summary>
     public List<double> Frames { get; } = [];
 
+    /// <summary>Where the time of each of <see cref="Frames"/> went.</summary>
+    public List<FrameParts> Parts { get; } = [];
+
     /// <summary>The bytes that the last frame allocated.</summary>
     public long Allocated { get; private set; }
 
@@ -36,14 +39,33 @@ sealed class FrameTimer(float scale) : IDisposable
         // Only a windowless game waits here for the backend. The answers are read in the step.
         game.Network.Deliver();
 
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (bytes, paused, start) = (
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.GetTotalPauseDuration(),
+            Stopwatch.GetTimestamp()
+        );
         game.Scene.Step(seconds);
+        var stepped = Stopwatch.GetTimestamp();
         if (DrawsAll || painter.NeedsRedraw)
             painter.Paint(surface.Canvas, size, keepsPixels: !DrawsAll);
-        var time = script + Stopwatch.GetElapsedTime(start);
+        var (step, paint) = (Stopwatch.GetElapsedTime(start, stepped), Stopwatch.GetElapsedTime(stepped));
         Allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        Frames.Add(time.TotalMilliseconds);
+        Frames.Add((script + step + paint).TotalMilliseconds);
+        Parts.Add(
+            new(
+                script.TotalMilliseconds,
+                step.TotalMilliseconds,
+                paint.TotalMilliseconds,
+                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
+            )
+        );
         scriptResumed = Stopwatch.GetTimestamp();
+    }
+
+    public void Clear()
+    {
+        Frames.Clear();
+        Parts.Clear();
     }
 
     public void Dispose()
@@ -51,4 +73,12 @@ sealed class FrameTimer(float scale) : IDisposable
         painter?.Dispose();
         surface?.Dispose();
     }
+}
+
+/// <summary>A frame's milliseconds: the script's calls before it, its step, its drawing, and the collections in them.</summary>
+/// <remarks>A collection pauses the frame within one of the other three, so it is a share of them, not a fourth part.</remarks>
+readonly record struct FrameParts(double Script, double Step, double Paint, double Collecting)
+{
+    public override string ToString() =>
+        $"script {Script:0.0}, step {Step:0.0}, drawing {Paint:0.0}, of which collecting {Collecting:0.0}";
 }

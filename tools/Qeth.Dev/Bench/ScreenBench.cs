@@ -5,23 +5,39 @@ static class ScreenBench
 {
     const int Listed = 12;
 
-    sealed record Timing(string Name, double LongestOpening, double Median);
+    sealed record Timing(string Name, double LongestOpening, FrameParts Longest, double Median, double Floor);
 
     public static void Run(Report report, Rig rig, string filter)
     {
-        var timings = ShotSet.All(filter).Select(shot => Time(shot, rig)).ToList();
+        var timings = ShotSet
+            .All(filter)
+            .Select(shot =>
+            {
+                var (timing, floor) = rig.Beside(() => Time(shot, rig));
+                return timing with { Floor = floor };
+            })
+            .ToList();
         if (timings.Count == 0)
             throw new JourneyFailure("No screen goes by that name");
-        Tell("worst_screen_ratio", 3, timing => timing.Median);
-        Tell("worst_open_ratio", 25, timing => timing.LongestOpening);
+        Tell("worst_screen_ratio", 3, timing => timing.Median, _ => "");
+        // Within a frame at 60 Hz on a machine of the kind this is measured on.
+        Tell(
+            "worst_open_ratio",
+            rig.Scale < 1 ? 25 : 10,
+            timing => timing.LongestOpening,
+            timing => $": {timing.Longest}"
+        );
 
-        void Tell(string key, double target, Func<Timing, double> time)
+        void Tell(string key, double target, Func<Timing, double> time, Func<Timing, string> parts)
         {
-            var slowest = timings.OrderByDescending(time).ToList();
-            var over = timings.Count(timing => time(timing) / rig.Floor > target);
-            report.Add(key, time(slowest[0]) / rig.Floor, target, $"{over} of {timings.Count} screens are over");
+            double Ratio(Timing timing) => time(timing) / timing.Floor;
+            var slowest = timings.OrderByDescending(Ratio).ToList();
+            var over = timings.Count(timing => Ratio(timing) > target);
+            report.Add(key, Ratio(slowest[0]), target, $"{over} of {timings.Count} screens are over");
             foreach (var timing in slowest.Take(Listed))
-                report.Note($"{time(timing), 7:0.00} ms  {timing.Name}");
+                report.Note(
+                    $"{Ratio(timing), 6:0.0}  {time(timing), 7:0.00} ms over {timing.Floor:0.00}  {timing.Name}{parts(timing)}"
+                );
         }
     }
 
@@ -31,7 +47,7 @@ static class ScreenBench
         using var player = rig.Boot(shot.Setup! with { OnFault = _ => { } }, timer);
         player.FailsOnSnapBack = false;
 
-        timer.Frames.Clear();
+        timer.Clear();
         timer.CountsScript = true;
         try
         {
@@ -42,11 +58,12 @@ static class ScreenBench
             throw new JourneyFailure($"{shot.Name}: {failure.Message}");
         }
         player.Wait(shot.SettleSeconds);
-        var longestOpening = timer.Frames.DefaultIfEmpty().Max();
+        var longest = timer.Frames.Count == 0 ? -1 : timer.Frames.IndexOf(timer.Frames.Max());
+        var (longestOpening, parts) = longest < 0 ? (0, default) : (timer.Frames[longest], timer.Parts[longest]);
 
-        timer.Frames.Clear();
+        timer.Clear();
         (timer.CountsScript, timer.DrawsAll) = (false, true);
         player.Wait(0.5f);
-        return new Timing(shot.Name, longestOpening, timer.Frames.Median());
+        return new Timing(shot.Name, longestOpening, parts, timer.Frames.Median(), 0);
     }
 }
