@@ -94,9 +94,7 @@ public sealed class DesktopWindowTests : IDisposable
 
         foreach (var (name, index) in new[] { ("windowed", 0), ("wide", 1), ("full screen", 2) })
         {
-            var (drawn, expected) = (gpu[index], cpu[index]);
-            Assert.Equal(expected.Length, drawn.Length);
-            var differences = drawn.Zip(expected, ChannelDifference).ToArray();
+            var differences = PictureDifference.PixelsApart(gpu[index], cpu[index]);
             var mean = differences.Average();
             var astray = differences.Count(difference => difference > Astray) / (double)differences.Length;
             if (mean > MostOnAverage || astray > MostAstray)
@@ -110,9 +108,6 @@ public sealed class DesktopWindowTests : IDisposable
     const int Astray = 24;
     const double MostOnAverage = 0.5;
     const double MostAstray = 0.001;
-
-    static int ChannelDifference(int one, int other) =>
-        new[] { 0, 8, 16 }.Max(shift => Math.Abs((one >> shift & 0xff) - (other >> shift & 0xff)));
 
     /// <summary>The probe's window at its own size, in a wide window, and filling the screen.</summary>
     int[][] Photograph(string renderer, string drawnWith)

@@ -58,23 +58,8 @@ public sealed class GameScreensTests : IDisposable
     const double MostOnAverage = 0.5;
     const double MostInACell = 48;
 
-    /// <summary>
-    /// For each square cell of the pictures' first <paramref name="rows"/>, how many levels, of 255, its average
-    /// colour is apart in the channel where the two are furthest apart.
-    /// </summary>
-    static double[] CellsApart(int[] one, int[] other, int rows)
-    {
-        const int across = Width / Cell;
-        var sums = new long[across * (rows / Cell) * 3];
-        for (var y = 0; y < rows / Cell * Cell; y++)
-        for (var x = 0; x < across * Cell; x++)
-        {
-            var (first, second, at) = (one[y * Width + x], other[y * Width + x], (y / Cell * across + x / Cell) * 3);
-            for (var channel = 0; channel < 3; channel++)
-                sums[at + channel] += (first >> (channel * 8) & 0xff) - (second >> (channel * 8) & 0xff);
-        }
-        return [.. sums.Chunk(3).Select(channels => channels.Max(Math.Abs) / (double)(Cell * Cell))];
-    }
+    static double[] CellsApart(int[] one, int[] other, int rows) =>
+        PictureDifference.CellsApart(one, other, Width, rows, Cell);
 
     /// <summary>
     /// A returning player's files, and the clicks in the window that open the calendar, close it and open the profile
