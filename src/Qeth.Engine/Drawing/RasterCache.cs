@@ -7,7 +7,10 @@ namespace Qeth.Engine;
 /// <param name="arrived">Called on another thread when pictures painted there are ready, with what went wrong.</param>
 public sealed class RasterCache(Action<Exception?> arrived)
 {
+    // Some two dozen canvases at 540×960. A larger window keeps as many canvases of its own, or the town under a popup
+    // is dropped while the popup shows, and painted again, for a tenth of a second, when the popup closes.
     const long BudgetBytes = 48 << 20;
+    const float BudgetScale = 0.5f;
 
     readonly record struct Key(Sprite Sprite, int Width, int Height, float SliceScale, SKColor Dye);
 
@@ -69,6 +72,8 @@ public sealed class RasterCache(Action<Exception?> arrived)
 
     internal RasterQueue Queue { get; } = new();
 
+    long Budget => (long)(BudgetBytes * Math.Max(1, Scale * Scale / (BudgetScale * BudgetScale)));
+
     /// <summary>The pixels a unit of the last drawing; zero before the first.</summary>
     internal float Scale { get; set; }
 
@@ -85,7 +90,7 @@ public sealed class RasterCache(Action<Exception?> arrived)
     internal void EndFrame()
     {
         SendLate();
-        if (bytes > BudgetBytes)
+        if (bytes > Budget)
             DropOldest();
         frame++;
     }
@@ -229,7 +234,7 @@ public sealed class RasterCache(Action<Exception?> arrived)
     {
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastDrawn).ToList())
         {
-            if (bytes <= BudgetBytes * 3 / 4 || entry.LastDrawn == frame)
+            if (bytes <= Budget * 3 / 4 || entry.LastDrawn == frame)
                 break;
             if (!entry.Painting.IsCompleted)
                 continue;

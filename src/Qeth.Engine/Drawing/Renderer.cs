@@ -24,6 +24,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     readonly SKRoundRect rounded = new();
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     readonly ParticleBands bands = new();
+    readonly PlaybackBands playback = new();
     Matrix3x2 worldToPixels;
     SKPoint corner;
     float scale;
@@ -89,10 +90,11 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         rasters.Finish();
     }
 
-    void Repaint(SKCanvas canvas, SKRect area, SKColor ground, int first)
+    void Repaint(SKCanvas target, SKRect area, SKColor ground, int first)
     {
         var pixels = SKRectI.Round(area);
         Repainted.Add(pixels);
+        var canvas = playback.Begin(target, pixels);
         var outside = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
@@ -109,6 +111,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         }
         Paint(canvas, pixels, from, list.Items.Length);
         canvas.RestoreToCount(outside);
+        playback.PlayBack(canvas);
     }
 
     /// <summary>
@@ -214,7 +217,9 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         var picture = layer.Retake(bounds.Size, ground, end, offset);
         var onCanvas = worldToPixels;
         worldToPixels *= Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top);
-        Paint(picture, SKRectI.Create(bounds.Size), layer.First, end);
+        var into = playback.Begin(picture, SKRectI.Create(bounds.Size));
+        Paint(into, SKRectI.Create(bounds.Size), layer.First, end);
+        playback.PlayBack(into);
         worldToPixels = onCanvas;
     }
 
@@ -324,6 +329,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     {
         Brush.Dispose();
         bands.Dispose();
+        playback.Dispose();
         rounded.Dispose();
         nowhere.Dispose();
         still.Dispose();

@@ -1,0 +1,84 @@
+namespace Qeth.Engine;
+
+/// <summary>
+/// Paints a large area on several cores. What the nodes draw is recorded on the scene's thread, which costs little,
+/// and played back in bands of rows, one band to a core. The first frames of a screen, and the pictures of its still
+/// nodes, cover the whole canvas, and on one core alone they took up to three frames at the size of a maximised window.
+/// </summary>
+/// <remarks>
+/// Each band plays back all of the recording, in the same coordinates and clipped to its rows, so the picture is the one
+/// painted whole, but for a shade in a few pixels where a rounded edge crosses the first row of a band. The bands are
+/// rows of the whole canvas, so that they fall on every machine, and in every area, where they fall in the whole.
+/// </remarks>
+sealed class PlaybackBands : IDisposable
+{
+    // Below this many pixels, recording and sharing out cost about as much as they save.
+    const int LeastPixels = 1 << 17;
+    const int Bands = 8;
+
+    readonly SKPictureRecorder recorder = new();
+    readonly Action<int> playBand;
+    readonly Exception?[] failures = new Exception?[Bands];
+    SKCanvas? target;
+    SKPicture? recording;
+    SKPixmap? pixels;
+    SKRectI area;
+
+    public PlaybackBands() => playBand = PlayBand;
+
+    /// <summary>
+    /// A canvas to draw an area of <paramref name="canvas"/> onto, in its pixels, and then to give to
+    /// <see cref="PlayBack"/>: a recording where that pays, else the canvas itself.
+    /// </summary>
+    public SKCanvas Begin(SKCanvas canvas, SKRectI area)
+    {
+        if (
+            target is not null
+            || (long)area.Width * area.Height < LeastPixels
+            || canvas.Surface?.PeekPixels() is not { } found
+        )
+            return canvas;
+        (target, pixels, this.area) = (canvas, found, SKRectI.Intersect(area, found.Info.Rect));
+        return recorder.BeginRecording(SKRect.Create(this.area.Left, this.area.Top, this.area.Width, this.area.Height));
+    }
+
+    /// <summary>Paints what was drawn on the recording that <see cref="Begin"/> gave; nothing if it gave the canvas.</summary>
+    public void PlayBack(SKCanvas drawnOn)
+    {
+        if (target is null || drawnOn == target)
+            return;
+        using (recording = recorder.EndRecording())
+            Parallel.For(0, Bands, playBand);
+        pixels!.Dispose();
+        (target, pixels, recording) = (null, null, null);
+        for (var band = 0; band < Bands; band++)
+        {
+            if (failures[band] is { } failure)
+                Log.Exception(failure);
+            failures[band] = null;
+        }
+    }
+
+    public void Dispose() => recorder.Dispose();
+
+    void PlayBand(int band)
+    {
+        var height = pixels!.Height;
+        var (top, bottom) = (
+            Math.Max(area.Top, height * band / Bands),
+            Math.Min(area.Bottom, height * (band + 1) / Bands)
+        );
+        if (top >= bottom)
+            return;
+        try
+        {
+            using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            surface.Canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
+            surface.Canvas.DrawPicture(recording);
+        }
+        catch (Exception failure)
+        {
+            failures[band] = failure;
+        }
+    }
+}
