@@ -9,12 +9,21 @@ sealed class PartRasters : IDisposable
     readonly Dictionary<(Part, SKMatrix), SwayingRaster> rasters = [];
     (float Density, SKColor Tint) look;
 
+    /// <summary>Whether the bitmaps are of that size and colour.</summary>
+    public bool Shows(float density, SKColor tint) => look == (density, tint);
+
     /// <summary>Orders the bitmaps that the pose lacks.</summary>
     public void Order(RasterQueue queue, Skeleton skeleton, float density, SKColor tint)
     {
         if (look != (density, tint))
             Dispose();
         look = (density, tint);
+        Order(queue, skeleton);
+    }
+
+    /// <summary>Orders the bitmaps that the pose lacks, at the size and in the colour of the others.</summary>
+    public void Order(RasterQueue queue, Skeleton skeleton)
+    {
         foreach (var (part, bone) in skeleton.ShownParts())
         {
             if (!rasters.ContainsKey((part, bone.World)))

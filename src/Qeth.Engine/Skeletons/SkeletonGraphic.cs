@@ -6,8 +6,10 @@ namespace Qeth.Engine;
 /// </summary>
 public class SkeletonGraphic : Graphic
 {
-    readonly PartRasters rasters = new();
+    PartRasters rasters = new();
+    PartRasters? previous;
     Task? firstPose;
+    Task? restyled;
     float density;
     (float Density, long Frame) lastShown;
 
@@ -49,18 +51,61 @@ public class SkeletonGraphic : Graphic
         }
         canvas.Translate(context.Size.X / 2 - bounds.MidX * scale, -bounds.Top * scale);
         canvas.Scale(scale);
-        var pixelsPerUnit = Density(canvas.TotalMatrix, scale * context.RasterScale);
+        var (pixelsPerUnit, tint) = (
+            Density(canvas.TotalMatrix, scale * context.RasterScale),
+            Color.ToSkia().WithAlpha(255)
+        );
+        Restyle(context.MayShowLate, pixelsPerUnit, tint);
         // Her first pose may be painted elsewhere and shown a frame or two late; later ones take its place at once.
-        var queue = firstPose is null && context.MayShowLate ? Scene.Rasters.Late(out firstPose) : Scene.Rasters.Queue;
-        rasters.Order(queue, Skeleton, pixelsPerUnit, Color.ToSkia().WithAlpha(255));
+        if (previous is { } shown)
+            shown.Order(Scene.Rasters.Queue, Skeleton);
+        else
+        {
+            shown = rasters;
+            var late = firstPose is null && context.MayShowLate;
+            rasters.Order(
+                late ? Scene.Rasters.Late(out firstPose) : Scene.Rasters.Queue,
+                Skeleton,
+                pixelsPerUnit,
+                tint
+            );
+        }
         if (firstPose is { IsCompleted: false } && !context.MayShowLate)
             Scene.Rasters.Await(firstPose);
         if (firstPose?.IsCompleted != false && context.AwaitRasters())
-            rasters.Draw(canvas, Skeleton);
+            shown.Draw(canvas, Skeleton);
         canvas.RestoreToCount(saved);
     }
 
-    protected override void ReleaseResources() => rasters.Dispose();
+    protected override void ReleaseResources()
+    {
+        previous?.Dispose();
+        rasters.Dispose();
+    }
+
+    /// <summary>
+    /// Bitmaps of another size or colour, once she has been shown, are painted elsewhere too, and the last ones stay on
+    /// screen until they have come: at the size of a maximised window, all of hers take two frames on one core.
+    /// </summary>
+    void Restyle(bool mayShowLate, float density, SKColor tint)
+    {
+        if (restyled is { } pending && (pending.IsCompleted || !mayShowLate))
+        {
+            Scene.Rasters.Await(pending);
+            previous!.Dispose();
+            (previous, restyled) = (null, null);
+        }
+        if (
+            !mayShowLate
+            || firstPose is not { IsCompleted: true }
+            || previous is not null
+            || rasters.Shows(density, tint)
+        )
+            return;
+        (previous, rasters) = (rasters, new PartRasters());
+        rasters.Order(Scene.Rasters.Late(out var arrival), Skeleton, density, tint);
+        restyled = arrival;
+    }
 
     // A face shows any resampling, so the bitmaps follow her size on screen, but only once it has stopped changing.
     float Density(SKMatrix toPixels, float unscaled)

@@ -25,7 +25,15 @@ public class Image : Graphic
     readonly TurnedRaster<(Sprite, float, ImageFit, Vector2, Color, Vector2)> turned = new();
     SKSizeI lastRaster;
     (Color Color, long? Since, bool IsAnimated) lastHue;
-    bool hasShown;
+    Raster? shownRaster;
+
+    /// <summary>What a raster was asked for: a sprite at a pixel size.</summary>
+    readonly record struct Raster(Sprite Sprite, int Width, int Height, Color? Dye, float SliceScale)
+    {
+        public SKImage Get(RasterCache cache) => cache.Get(Sprite, Width, Height, Dye, SliceScale);
+
+        public SKImage? GetSoon(RasterCache cache) => cache.GetSoon(Sprite, Width, Height, Dye, SliceScale);
+    }
 
     public Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain)
     {
@@ -78,7 +86,7 @@ public class Image : Graphic
         if (turned.TryCopy(shown, look, Overdraw + 1, out var context))
             return;
         Paint(context, Sprite);
-        turned.Keep(shown, context, hasPainted: hasShown);
+        turned.Keep(shown, context, hasPainted: shownRaster is not null);
     }
 
     protected override void ReleaseResources() => turned.Dispose();
@@ -126,15 +134,15 @@ public class Image : Graphic
             lastHue = (hue, frame, IsAnimated: lastHue.Since == frame - 1);
         var lasts = !lastHue.IsAnimated || lastHue.Since != frame;
         var (width, height) = (context.Pixels(area.Width), context.Pixels(area.Height));
-        var dye = lasts ? hue : (Color?)null;
-        // A first picture may follow a frame or two behind; a picture that takes another's place must not leave a gap.
-        var image =
-            hasShown || !context.MayShowLate
-                ? Scene.Rasters.Get(sprite, width, height, dye, sliceScale)
-                : Scene.Rasters.GetSoon(sprite, width, height, dye, sliceScale);
+        var wanted = new Raster(sprite, width, height, lasts ? hue : null, sliceScale);
+        // A picture may follow a frame or two behind. Until one that takes another's place has come, the other stays.
+        var image = context.MayShowLate ? wanted.GetSoon(Scene.Rasters) : wanted.Get(Scene.Rasters);
+        if (image is null && shownRaster is { } last)
+            image = last.Get(Scene.Rasters);
+        else if (image is not null)
+            shownRaster = wanted;
         if (image is null)
             return;
-        hasShown = true;
         context.DrawImage(image, area, lasts ? Color.White.WithAlpha(Color.A) : Color);
     }
 

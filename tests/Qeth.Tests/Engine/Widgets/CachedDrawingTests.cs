@@ -87,6 +87,39 @@ public class CachedDrawingTests : SceneTest
         Assert.True(Differences(first, tinted, tolerance: 1) > 1000);
     }
 
+    // As the window draws: a picture that takes another's place is painted elsewhere, and the other shows till it comes.
+    [Fact]
+    public void APictureThatTakesAnothersPlaceComesLateWithTheOtherShownMeanwhileUnlessTheDrawingMustBeWhole()
+    {
+        static Sprite Solid(SKColor colour) => new(new Vector2(400), canvas => canvas.Clear(colour));
+        var image = Root.Add(new Image(Solid(SKColors.Red)));
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        SKColor Shown(bool mayShowLate = true)
+        {
+            Step();
+            Scene.Draw(surface.Canvas, Scale, keepsPixels: true, mayShowLate: mayShowLate);
+            using var shown = surface.Snapshot();
+            return shown.PeekPixels().GetPixelColor(Pixels.Width / 2, Pixels.Height / 2);
+        }
+        SKColor ShownOnceCome()
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(5);
+            while (Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline)
+                Shown();
+            return Shown();
+        }
+
+        Assert.Equal(SKColors.Empty, Shown());
+        Assert.Equal(SKColors.Red, ShownOnceCome());
+        image.Sprite = Solid(SKColors.Blue);
+        Assert.Equal(SKColors.Red, Shown());
+        Assert.Equal(SKColors.Blue, ShownOnceCome());
+        image.Size = new Vector2(300);
+        Assert.Equal(SKColors.Blue, Shown());
+        image.Sprite = Solid(SKColors.Lime);
+        Assert.Equal(SKColors.Lime, Shown(mayShowLate: false));
+    }
+
     static (Box Under, Box Moving) Build(Node root, bool movesBelow)
     {
         var moving = new Box(new Color(1, 1, 1, 0.5f)).Sized(300).At(-400, 0);

@@ -92,6 +92,35 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(game.Complaints);
     }
 
+    // As the window draws: her first pose, and her bitmaps in another colour, are painted elsewhere.
+    [Fact]
+    public void A_figure_in_another_colour_comes_late_and_the_last_colour_shows_meanwhile()
+    {
+        girl.Initialize(new GirlStaticData(), AnimationData.Idle);
+        SKColor Cheek(bool mayShowLate = true)
+        {
+            game.Step();
+            using var shown = Draw(mayShowLate);
+            return At(shown, FigureTests.Cheek);
+        }
+        SKColor CheekOnceCome()
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(5);
+            while (game.Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline)
+                Cheek();
+            return Cheek();
+        }
+
+        Assert.Equal(SKColors.Empty, Cheek());
+        var skin = CheekOnceCome();
+        girl.PlayAnimation(AnimationData.Idle with { Locked = true });
+        Assert.Equal(skin, Cheek());
+        Assert.Equal(SKColors.Black, CheekOnceCome());
+        girl.PlayAnimation(AnimationData.Idle);
+        Assert.Equal(skin, Cheek(mayShowLate: false));
+        Assert.Empty(game.Complaints);
+    }
+
     [Theory]
     [InlineData("right", 1)]
     [InlineData("left", -1)]
@@ -111,12 +140,12 @@ public sealed class FigureTests : IDisposable
 
     static SKColor At(SKBitmap picture, SKPointI point) => picture.GetPixel(point.X, point.Y);
 
-    SKBitmap Draw()
+    SKBitmap Draw(bool mayShowLate = false)
     {
         var picture = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
-        game.Scene.Draw(canvas, 0.5f);
+        game.Scene.Draw(canvas, 0.5f, mayShowLate: mayShowLate);
         return picture;
     }
 }
