@@ -64,6 +64,9 @@ public readonly struct DrawContext
     public DrawContext Transformed(in Matrix3x2 transform) =>
         new(canvas, renderer, transform * matrix, Size, Alpha, screenScale) { OwnBrush = OwnBrush };
 
+    /// <summary>Tells that the node paints without its picture, or with an old one, while the picture is on its way.</summary>
+    internal void ShowsLate() => renderer.ShowsLate();
+
     /// <summary>Whether this drawing only orders rasters, and paints nothing.</summary>
     internal bool IsRehearsal => renderer.IsLookingAhead;
 

@@ -21,6 +21,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     );
 
     readonly List<(int First, int End, int Nodes)> stillRuns = [];
+    readonly List<Rect> lateAreas = [];
     readonly SKRoundRect rounded = new();
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     readonly ParticleBands bands = new();
@@ -42,7 +43,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     public List<SKRectI> Repainted { get; } = [];
 
     /// <param name="keepsPixels">The canvas still shows the last frame, so only what has changed is drawn.</param>
-    /// <param name="picturesArrived">Pictures that were late have come, so what was drawn without them is drawn again.</param>
+    /// <param name="picturesArrived">Pictures that were late have come, so where they were missing is drawn again.</param>
     public void Draw(
         SKCanvas canvas,
         float scale,
@@ -64,8 +65,8 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         var first = FirstVisible(list.Items);
         var changed = damage.Find(list, first);
         settling.Next(damage.ChangedPlaces, list.Items.Length);
-        if (picturesArrived)
-            Unsettle();
+        // Those still without their pictures mark their places again as they are painted.
+        var arrived = picturesArrived ? TakeLateArea() : default;
         Repainted.Clear();
         var bottomEnd = settling.StillUntil(first, list.Items.Length);
         var stillEnd = still.Review(list.Items, first, bottomEnd, damage.FirstChanged, worldToPixels, ground);
@@ -77,15 +78,9 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         else
         {
             foreach (var area in changed)
-            {
-                var pixels = area.Transform(worldToPixels);
-                Repaint(
-                    canvas,
-                    SKRect.Intersect(whole, SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height)),
-                    ground,
-                    first
-                );
-            }
+                Repaint(canvas, OnCanvas(area, whole), ground, first);
+            if (!arrived.IsEmpty)
+                Repaint(canvas, OnCanvas(arrived, whole), ground, first);
         }
         rasters.Finish();
     }
@@ -190,13 +185,29 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         stillRuns.Sort(InListOrder);
     }
 
-    // Some nodes painted nothing in the pictures, since their own were still on their way.
-    void Unsettle()
+    /// <summary>
+    /// Where a node is painted without its picture, which is still on its way, or with the one that it is to replace.
+    /// Its place is painted again when pictures arrive, since nothing else changes there.
+    /// </summary>
+    internal void ShowsLate()
     {
-        settling.Unsettle();
-        still.Drop();
-        foreach (var layer in above)
-            layer.Drop();
+        if (!isLookingAhead)
+            lateAreas.Add(list.Items[current].Area);
+    }
+
+    Rect TakeLateArea()
+    {
+        var area = default(Rect);
+        foreach (var late in lateAreas)
+            area = area.IsEmpty ? late : Rect.Between(Vector2.Min(area.Min, late.Min), Vector2.Max(area.Max, late.Max));
+        lateAreas.Clear();
+        return area;
+    }
+
+    SKRect OnCanvas(Rect area, SKRect whole)
+    {
+        var pixels = area.Transform(worldToPixels);
+        return SKRect.Intersect(whole, SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height));
     }
 
     /// <summary>Draws the nodes that have held still into a picture, to be copied from now on.</summary>
@@ -217,10 +228,13 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         var picture = layer.Retake(bounds.Size, ground, end, offset);
         var onCanvas = worldToPixels;
         worldToPixels *= Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top);
-        var into = playback.Begin(picture, SKRectI.Create(bounds.Size));
+        var (into, late) = (playback.Begin(picture, SKRectI.Create(bounds.Size)), lateAreas.Count);
         Paint(into, SKRectI.Create(bounds.Size), layer.First, end);
         playback.PlayBack(into);
         worldToPixels = onCanvas;
+        // The picture would keep the gap of a node whose own picture is on its way; the nodes are painted as they are.
+        if (lateAreas.Count > late)
+            layer.Drop();
     }
 
     /// <summary>The rows of the canvas in which the nodes from <paramref name="from"/> up to <paramref name="to"/> paint.</summary>

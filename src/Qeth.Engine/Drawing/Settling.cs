@@ -25,9 +25,6 @@ sealed class Settling
             changedIn[place] = frame;
     }
 
-    /// <summary>Every node must settle again, as if all had changed in this frame.</summary>
-    public void Unsettle() => Array.Fill(changedIn, frame);
-
     bool IsStill(int place) => frame - changedIn[place] >= Frames;
 
     /// <summary>The first place from <paramref name="from"/> that has not held still; <paramref name="end"/> if none.</summary>

@@ -120,9 +120,8 @@ public sealed class Scene : IDisposable
         current = this;
         DisplayList.Refresh(Root);
         NeedsRedraw = false;
-        // Nodes whose pictures were not ready painted nothing, and no change marks their place.
-        var hasArrivals = Rasters.TakeArrivals();
-        renderer.Draw(canvas, scale, ground, keepsPixels && !hasArrivals, mayShowLate, hasArrivals);
+        // Nodes whose pictures were not ready painted nothing, or the pictures they replace, and no change marks them.
+        renderer.Draw(canvas, scale, ground, keepsPixels, mayShowLate, Rasters.TakeArrivals());
         Rasters.EndFrame();
         Rasters.Scale = scale;
         return renderer.Repainted;

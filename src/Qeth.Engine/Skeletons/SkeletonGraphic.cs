@@ -72,6 +72,8 @@ public class SkeletonGraphic : Graphic
         }
         if (firstPose is { IsCompleted: false } && !context.MayShowLate)
             Scene.Rasters.Await(firstPose);
+        if (firstPose?.IsCompleted == false || previous is not null)
+            context.ShowsLate();
         if (firstPose?.IsCompleted != false && context.AwaitRasters())
             shown.Draw(canvas, Skeleton);
         canvas.RestoreToCount(saved);

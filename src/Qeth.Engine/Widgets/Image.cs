@@ -27,6 +27,9 @@ public class Image : Graphic
     (Color Color, long? Since, bool IsAnimated) lastHue;
     Raster? shownRaster;
 
+    // False while the picture on screen is one that another is to take the place of, or none.
+    bool showsWanted;
+
     /// <summary>What a raster was asked for: a sprite at a pixel size.</summary>
     readonly record struct Raster(Sprite Sprite, int Width, int Height, Color? Dye, float SliceScale)
     {
@@ -86,7 +89,7 @@ public class Image : Graphic
         if (turned.TryCopy(shown, look, Overdraw + 1, out var context))
             return;
         Paint(context, Sprite);
-        turned.Keep(shown, context, hasPainted: shownRaster is not null);
+        turned.Keep(shown, context, hasPainted: showsWanted);
     }
 
     protected override void ReleaseResources() => turned.Dispose();
@@ -137,6 +140,9 @@ public class Image : Graphic
         var wanted = new Raster(sprite, width, height, lasts ? hue : null, sliceScale);
         // A picture may follow a frame or two behind. Until one that takes another's place has come, the other stays.
         var image = context.MayShowLate ? wanted.GetSoon(Scene.Rasters) : wanted.Get(Scene.Rasters);
+        showsWanted = image is not null;
+        if (!showsWanted)
+            context.ShowsLate();
         if (image is null && shownRaster is { } last)
             image = last.Get(Scene.Rasters);
         else if (image is not null)

@@ -120,6 +120,41 @@ public class CachedDrawingTests : SceneTest
         Assert.Equal(SKColors.Lime, Shown(mayShowLate: false));
     }
 
+    [Fact]
+    public void PicturesThatArriveLateHaveOnlyTheirPlacesPaintedAgain()
+    {
+        Root.Add(new Box(new Color(0.2f, 0.3f, 0.6f)).Sized(Screen.Width, Screen.Height));
+        using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        List<SKRectI> repainted = [];
+        void Frames(int count)
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(5);
+            for (
+                var frame = 0;
+                frame < count || (Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline);
+                frame++
+            )
+            {
+                Step();
+                repainted.AddRange(Scene.Draw(kept.Canvas, Scale, keepsPixels: true, mayShowLate: true));
+            }
+        }
+        Frames(3);
+        repainted.Clear();
+
+        Root.Add(new Image(new Sprite(new Vector2(200), canvas => canvas.Clear(SKColors.Red))).At(-300, 400));
+        Frames(3);
+
+        using var whole = Draw();
+        Assert.Equal(0, Differences(kept, whole, tolerance: 1));
+        using var pixels = whole.PeekPixels();
+        Assert.Contains(
+            SKColors.Red,
+            Enumerable.Range(0, Pixels.Height).Select(y => pixels.GetPixelColor(Pixels.Width / 2 - 75, y))
+        );
+        Assert.DoesNotContain(repainted, area => area.Width * area.Height > Pixels.Width * Pixels.Height / 4);
+    }
+
     static (Box Under, Box Moving) Build(Node root, bool movesBelow)
     {
         var moving = new Box(new Color(1, 1, 1, 0.5f)).Sized(300).At(-400, 0);

@@ -111,13 +111,22 @@ public sealed class FigureTests : IDisposable
             return Cheek();
         }
 
+        // She breathes, so her cheek may come out a shade apart from frame to frame.
+        void AssertSkin(SKColor skin, SKColor shown) =>
+            Assert.InRange(
+                Math.Abs(skin.Red - shown.Red) + Math.Abs(skin.Green - shown.Green) + Math.Abs(skin.Blue - shown.Blue),
+                0,
+                6
+            );
+
         Assert.Equal(SKColors.Empty, Cheek());
         var skin = CheekOnceCome();
+        Assert.NotEqual(SKColors.Black, skin);
         girl.PlayAnimation(AnimationData.Idle with { Locked = true });
-        Assert.Equal(skin, Cheek());
+        AssertSkin(skin, Cheek());
         Assert.Equal(SKColors.Black, CheekOnceCome());
         girl.PlayAnimation(AnimationData.Idle);
-        Assert.Equal(skin, Cheek(mayShowLate: false));
+        AssertSkin(skin, Cheek(mayShowLate: false));
         Assert.Empty(game.Complaints);
     }
 
