@@ -48,7 +48,7 @@ sealed class PlaybackBands : IDisposable
         if (target is null || drawnOn == target)
             return;
         using (recording = recorder.EndRecording())
-            Parallel.For(0, Bands, playBand);
+            Cores.Share(Bands, playBand);
         pixels!.Dispose();
         (target, pixels, recording) = (null, null, null);
         for (var band = 0; band < Bands; band++)

@@ -79,8 +79,7 @@ sealed class RasterQueue(bool recordsLater = false)
     Exception? RecordAll()
     {
         var (pictures, failures) = (new SKPicture[unrecorded.Count], new ConcurrentQueue<Exception>());
-        Parallel.For(
-            0,
+        Cores.Share(
             unrecorded.Count,
             i =>
             {
@@ -110,7 +109,7 @@ sealed class RasterQueue(bool recordsLater = false)
         if (bands is [var only])
             Paint(only);
         else
-            Parallel.ForEach(Partitioner.Create(bands, EnumerablePartitionerOptions.NoBuffering), Paint);
+            Cores.Share(bands.Count, band => Paint(bands[band]));
         bands.Clear();
         inUse.ForEach(item => item.Dispose());
         inUse.Clear();

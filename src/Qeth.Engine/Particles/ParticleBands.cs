@@ -36,7 +36,7 @@ sealed class ParticleBands : IDisposable
     {
         using var pixmap = canvas.Surface?.PeekPixels();
         (target, area) = (pixmap, canvas.DeviceClipBounds);
-        Parallel.For(0, Bands, paintBand);
+        Cores.Share(Bands, paintBand);
         target = null;
         run.Clear();
         for (var band = 0; band < Bands; band++)
