@@ -64,7 +64,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         (worldToPixels, this.scale, corner) = (WorldToPixels(host, scale), scale, whole.Location);
         var first = FirstVisible(list.Items);
         var changed = damage.Find(list, first);
-        settling.Next(damage.ChangedPlaces, list.Items.Length);
+        settling.Next(damage.ChangedPlaces, list.Items);
         // Those still without their pictures mark their places again as they are painted.
         var arrived = picturesArrived ? TakeLateArea() : default;
         Repainted.Clear();

@@ -52,6 +52,9 @@ public partial class Node
     internal bool HasChanged { get; set; }
     internal int DrawnIndex { get; set; }
 
+    /// <summary>The frame in which the node last changed, and how many it must then hold still to count as still.</summary>
+    internal (int Frame, int Restless) Stirred { get; set; }
+
     /// <summary>Most nodes only hold others.</summary>
     internal bool Paints => paints ??= overridesOnDraw.GetOrAdd(GetType(), OverridesOnDraw);
 
