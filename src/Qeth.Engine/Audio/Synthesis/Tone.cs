@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Qeth.Engine;
 
@@ -67,23 +68,28 @@ struct Tone(Note note, int seed)
 
     struct Oscillator
     {
+        const int Lanes = 4;
+        static readonly Vector128<float> LaneNumbers = Vector128.Create(0f, 1, 2, 3);
+
         float phase;
         float level;
 
-        // A point turned a little further round a circle for each frame: far cheaper than a sine per sample.
+        // Four points, each a frame further round a circle than the last, all turned four frames further for each four
+        // samples: far cheaper than a sine per sample, and no lane waits for the one before it.
         public void AddTo(Span<float> samples, float frequency, float targetLevel)
         {
             var step = MathF.Tau * frequency / AudioMixer.SampleRate;
             if (level > Inaudible || targetLevel > Inaudible)
             {
-                var (y, x) = MathF.SinCos(phase);
-                var (sin, cos) = MathF.SinCos(step);
-                var gain = level;
+                var (y, x) = Vector128.SinCos(Vector128.Create(phase) + LaneNumbers * step);
+                var (sin, cos) = MathF.SinCos(step * Lanes);
                 var ramp = (targetLevel - level) / Frames;
-                foreach (ref var sample in samples)
+                var gain = Vector128.Create(level) + LaneNumbers * ramp;
+                for (var frame = 0; frame < Frames; frame += Lanes)
                 {
-                    sample += y * gain;
-                    gain += ramp;
+                    var sample = samples.Slice(frame, Lanes);
+                    (Vector128.Create<float>(sample) + y * gain).CopyTo(sample);
+                    gain += Vector128.Create(ramp * Lanes);
                     (x, y) = (x * cos - y * sin, x * sin + y * cos);
                 }
             }
