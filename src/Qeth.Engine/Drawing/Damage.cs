@@ -64,12 +64,17 @@ sealed class Damage
             var drawn = new Drawn(node, item.World, item.Alpha, item.Area, item.Visible, radius);
             var index = node.DrawnIndex;
             var keptItsPlace = index >= compared && index < last.Count && last[index].Node == node;
-            var isSame = keptItsPlace && last[index] == drawn && !node.HasChanged;
+            var looksAlike = keptItsPlace && last[index] == drawn;
+            // A node that has changed within its area may say where; nothing at all may show.
+            var within = looksAlike && node.HasChanged ? node.ChangedArea : null;
+            var isSame = looksAlike && (!node.HasChanged || within is { IsEmpty: true });
             for (; keptItsPlace && compared < index; compared++)
                 Vanish(compared, from);
             if (keptItsPlace)
                 compared++;
-            if (!isSame)
+            if (within is { IsEmpty: false } local)
+                Add(local.Transform(item.World).Intersect(drawn.Area));
+            else if (!isSame)
             {
                 if (keptItsPlace)
                     Add(last[index].Area);

@@ -58,6 +58,12 @@ public partial class Node
     /// <summary>Most nodes only hold others.</summary>
     internal bool Paints => paints ??= overridesOnDraw.GetOrAdd(GetType(), OverridesOnDraw);
 
+    /// <summary>
+    /// Where, in the node's own coordinates, its look has changed since it was last drawn, when it can tell that more
+    /// closely than its whole area; empty when nothing that shows has. Asked of a node that has changed in its place.
+    /// </summary>
+    internal virtual Rect? ChangedArea => null;
+
     /// <summary>How far outside its rectangle the node may draw; beyond that it can be skipped when off screen.</summary>
     protected internal virtual float Overdraw => float.PositiveInfinity;
 

@@ -7,6 +7,7 @@ namespace Qeth.Engine;
 sealed class PartRasters : IDisposable
 {
     readonly Dictionary<(Part, SKMatrix), SwayingRaster> rasters = [];
+    readonly List<SwayingRaster> drawn = [];
     (float Density, SKColor Tint) look;
 
     /// <summary>Whether the bitmaps are of that size and colour.</summary>
@@ -38,19 +39,49 @@ sealed class PartRasters : IDisposable
         var toPixels = canvas.TotalMatrix;
         if (toPixels is { ScaleX: > 0.999f and < 1.001f, ScaleY: > 0.999f and < 1.001f, SkewX: 0, SkewY: 0 })
             canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(toPixels.TransX), MathF.Round(toPixels.TransY)));
+        drawn.Clear();
         foreach (var (part, bone) in skeleton.ShownParts())
         {
             var motion = bone.Motion;
-            var shift = new Vector2(motion.TransX, motion.TransY) * look.Density;
-            rasters[(part, bone.World)].Draw(canvas, shift, motion.SkewX);
+            var raster = rasters[(part, bone.World)];
+            raster.Draw(canvas, Shift(motion), motion.SkewX);
+            drawn.Add(raster);
         }
     }
+
+    /// <summary>
+    /// The pixels, from the figure's origin, that the next <see cref="Draw"/> of the pose changes: those of the parts
+    /// that have moved far enough to show, where they were and where they go. Null when parts have come, gone or
+    /// changed places since the last one.
+    /// </summary>
+    public SKRectI? Changes(Skeleton skeleton)
+    {
+        var (changed, place) = (SKRectI.Empty, 0);
+        foreach (var (part, bone) in skeleton.ShownParts())
+        {
+            if (
+                place == drawn.Count
+                || !rasters.TryGetValue((part, bone.World), out var raster)
+                || raster != drawn[place++]
+            )
+                return null;
+            var motion = bone.Motion;
+            if (raster.Moves(Shift(motion), motion.SkewX, out var covered, out var willCover))
+                changed = Union(Union(changed, covered), willCover);
+        }
+        return place == drawn.Count ? changed : null;
+
+        static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : SKRectI.Union(a, b);
+    }
+
+    Vector2 Shift(SKMatrix motion) => new Vector2(motion.TransX, motion.TransY) * look.Density;
 
     public void Dispose()
     {
         foreach (var raster in rasters.Values)
             raster.Dispose();
         rasters.Clear();
+        drawn.Clear();
     }
 
     SwayingRaster Rasterise(RasterQueue queue, Part part, SKMatrix world)

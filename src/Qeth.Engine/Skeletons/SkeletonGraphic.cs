@@ -12,6 +12,7 @@ public class SkeletonGraphic : Graphic
     Task? restyled;
     float density;
     (float Density, long Frame) lastShown;
+    (Color Color, float Density, Vector2 Size)? drawnAs;
 
     public SkeletonGraphic(Skeleton skeleton)
     {
@@ -74,9 +75,42 @@ public class SkeletonGraphic : Graphic
             Scene.Rasters.Await(firstPose);
         if (firstPose?.IsCompleted == false || previous is not null)
             context.ShowsLate();
+        drawnAs = null;
         if (firstPose?.IsCompleted != false && context.AwaitRasters())
+        {
             shown.Draw(canvas, Skeleton);
+            if (shown == rasters && previous is null)
+                drawnAs = (Color, pixelsPerUnit, context.Size);
+        }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A breathing figure moves a few of her parts at a time, and most frames none by enough to show.</summary>
+    internal override Rect? ChangedArea
+    {
+        get
+        {
+            var rect = ArrangedRect;
+            if (
+                drawnAs != (Color, density, rect.Size)
+                || density != lastShown.Density
+                || rasters.Changes(Skeleton) is not { } pixels
+            )
+                return null;
+            if (pixels.IsEmpty)
+                return default(Rect);
+            // From the bitmaps' pixels to the figure's units, then as OnDraw places her, from the top left corner down.
+            var bounds = Skeleton.Figure.Bounds;
+            var scale = rect.Height / bounds.Height;
+            var (perPixel, left, top) = (scale / density, rect.Width / 2 - bounds.MidX * scale, -bounds.Top * scale);
+            // A pixel more on each side, for a bitmap that snaps to whole pixels.
+            var from = new Vector2(left + (pixels.Left - 1) * perPixel, top + (pixels.Bottom + 1) * perPixel);
+            var to = new Vector2(left + (pixels.Right + 1) * perPixel, top + (pixels.Top - 1) * perPixel);
+            return Rect.Between(
+                new Vector2(rect.X + from.X, rect.Max.Y - from.Y),
+                new Vector2(rect.X + to.X, rect.Max.Y - to.Y)
+            );
+        }
     }
 
     protected override void ReleaseResources()

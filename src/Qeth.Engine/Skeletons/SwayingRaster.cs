@@ -21,12 +21,42 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
 
     public void Draw(SKCanvas canvas, Vector2 shift, float skew)
     {
-        var wanted = new Vector3(shift.X + skew * corner.Y, shift.X + skew * (corner.Y + atRest.Height), shift.Y);
-        var change = Vector3.Abs(wanted - pose);
-        if (Math.Max(change.X, Math.Max(change.Y, change.Z)) >= Step)
+        if (Wanted(shift, skew) is { } wanted)
             MoveTo(wanted);
         canvas.DrawImage(hasMoved ? pixels.Image : atRest, corner.X + movedBy.X, corner.Y + movedBy.Y, Raster.Smooth);
     }
+
+    /// <summary>
+    /// Whether the next <see cref="Draw"/> with these will move the bitmap; if so, the pixels that it covers now and
+    /// those it will cover then, from the figure's origin.
+    /// </summary>
+    public bool Moves(Vector2 shift, float skew, out SKRectI covered, out SKRectI willCover)
+    {
+        covered = Covering(hasMoved ? pose : Vector3.Zero);
+        var wanted = Wanted(shift, skew);
+        willCover = wanted is { } next ? Covering(next) : covered;
+        return wanted is not null;
+    }
+
+    Vector3? Wanted(Vector2 shift, float skew)
+    {
+        var wanted = new Vector3(shift.X + skew * corner.Y, shift.X + skew * (corner.Y + atRest.Height), shift.Y);
+        var change = Vector3.Abs(wanted - pose);
+        return Math.Max(change.X, Math.Max(change.Y, change.Z)) >= Step ? wanted : null;
+    }
+
+    SKRectI Covering(Vector3 pose)
+    {
+        var (by, size) = Placed(pose);
+        return SKRectI.Create(corner.X + by.X, corner.Y + by.Y, size.Width, size.Height);
+    }
+
+    // A copy of a whole image takes Skia's quickest path, so the pixels are exactly as wide as the lean.
+    (SKPointI MovedBy, SKSizeI Size) Placed(Vector3 pose) =>
+        (
+            new SKPointI((int)MathF.Floor(Math.Min(pose.X, pose.Y)), (int)MathF.Floor(pose.Z)),
+            new SKSizeI(atRest.Width + (int)Math.Abs(pose.Y - pose.X) + 2, atRest.Height + 1)
+        );
 
     public void Dispose()
     {
@@ -37,9 +67,7 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
     void MoveTo(Vector3 wanted)
     {
         pose = wanted;
-        movedBy = new SKPointI((int)MathF.Floor(Math.Min(pose.X, pose.Y)), (int)MathF.Floor(pose.Z));
-        // A copy of a whole image takes Skia's quickest path, so the pixels are exactly as wide as the lean.
-        var size = new SKSizeI(atRest.Width + (int)Math.Abs(pose.Y - pose.X) + 2, atRest.Height + 1);
+        (movedBy, var size) = Placed(pose);
         PaintBands(pixels.Repaint(size, SKColors.Transparent));
         hasMoved = true;
     }

@@ -130,6 +130,42 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(game.Complaints);
     }
 
+    // As the window draws, keeping the last frame: only where her parts have moved is painted again.
+    [Fact]
+    public void A_breathing_figure_is_painted_again_only_where_her_parts_move_and_looks_as_one_painted_whole()
+    {
+        girl.Initialize(new GirlStaticData(), AnimationData.Idle);
+        using var kept = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(kept);
+        canvas.Clear();
+        long repainted = 0;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            var areas = game.Scene.Draw(canvas, 0.5f, keepsPixels: frame > 0);
+            if (frame > 0)
+                repainted += areas.Sum(area => (long)area.Width * area.Height);
+        }
+        using var whole = Draw();
+        var differing = 0;
+        for (var y = 0; y < whole.Height; y++)
+        for (var x = 0; x < whole.Width; x++)
+        {
+            if (Distance(kept.GetPixel(x, y), whole.GetPixel(x, y)) > 6)
+                differing++;
+        }
+        Assert.Equal(0, differing);
+        // Painted whole, she and the room she may lean into cover all of this canvas in every frame.
+        Assert.InRange(repainted / 149, 1, whole.Width * whole.Height / 5);
+        Assert.Empty(game.Complaints);
+
+        static int Distance(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red)
+            + Math.Abs(a.Green - b.Green)
+            + Math.Abs(a.Blue - b.Blue)
+            + Math.Abs(a.Alpha - b.Alpha);
+    }
+
     [Theory]
     [InlineData("right", 1)]
     [InlineData("left", -1)]
