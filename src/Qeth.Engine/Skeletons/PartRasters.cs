@@ -8,6 +8,8 @@ sealed class PartRasters : IDisposable
 {
     readonly Dictionary<(Part, SKMatrix), SwayingRaster> rasters = [];
     readonly List<SwayingRaster> drawn = [];
+    readonly List<SwayingRaster> moving = [];
+    Action<int>? move;
     (float Density, SKColor Tint) look;
 
     /// <summary>Whether the bitmaps are of that size and colour.</summary>
@@ -40,13 +42,22 @@ sealed class PartRasters : IDisposable
         if (toPixels is { ScaleX: > 0.999f and < 1.001f, ScaleY: > 0.999f and < 1.001f, SkewX: 0, SkewY: 0 })
             canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(toPixels.TransX), MathF.Round(toPixels.TransY)));
         drawn.Clear();
+        moving.Clear();
         foreach (var (part, bone) in skeleton.ShownParts())
         {
             var motion = bone.Motion;
             var raster = rasters[(part, bone.World)];
-            raster.Draw(canvas, Shift(motion), motion.SkewX);
+            if (raster.MustMove(Shift(motion), motion.SkewX))
+                moving.Add(raster);
             drawn.Add(raster);
         }
+        // At the size of a maximised window, each part that a breath moves takes a millisecond to paint on one core.
+        if (moving.Count > 1)
+            Cores.Share(moving.Count, move ??= part => moving[part].Move());
+        else if (moving.Count == 1)
+            moving[0].Move();
+        foreach (var raster in drawn)
+            raster.Draw(canvas);
     }
 
     /// <summary>

@@ -17,14 +17,26 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
     Vector3 pose;
     readonly ReusedPixels pixels = new();
     bool hasMoved;
+    Vector3? next;
     SKPointI movedBy;
 
-    public void Draw(SKCanvas canvas, Vector2 shift, float skew)
+    /// <summary>Whether the bitmap must be painted again, by <see cref="Move"/>, to be drawn with these.</summary>
+    public bool MustMove(Vector2 shift, float skew)
     {
-        if (Wanted(shift, skew) is { } wanted)
-            MoveTo(wanted);
-        canvas.DrawImage(hasMoved ? pixels.Image : atRest, corner.X + movedBy.X, corner.Y + movedBy.Y, Raster.Smooth);
+        next = Wanted(shift, skew);
+        return next is not null;
     }
+
+    /// <summary>Paints the bitmap where <see cref="MustMove"/> found it must go. Safe beside the others' on other threads.</summary>
+    public void Move()
+    {
+        if (next is { } wanted)
+            MoveTo(wanted);
+        next = null;
+    }
+
+    public void Draw(SKCanvas canvas) =>
+        canvas.DrawImage(hasMoved ? pixels.Image : atRest, corner.X + movedBy.X, corner.Y + movedBy.Y, Raster.Smooth);
 
     /// <summary>
     /// Whether the next <see cref="Draw"/> with these will move the bitmap; if so, the pixels that it covers now and
