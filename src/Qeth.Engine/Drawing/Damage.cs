@@ -96,6 +96,9 @@ sealed class Damage
         return areas;
     }
 
+    /// <summary>Adds an area to those that <see cref="Find"/> gave, joined with any that it overlaps.</summary>
+    public void Include(Rect area) => Add(area);
+
     void Vanish(int drawn, int from)
     {
         Add(last[drawn].Area);

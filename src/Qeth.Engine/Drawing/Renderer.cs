@@ -66,7 +66,12 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         var changed = damage.Find(list, first);
         settling.Next(damage.ChangedPlaces, list.Items);
         // Those still without their pictures mark their places again as they are painted.
-        var arrived = picturesArrived ? TakeLateArea() : default;
+        if (picturesArrived)
+        {
+            foreach (var late in lateAreas)
+                damage.Include(late);
+            lateAreas.Clear();
+        }
         Repainted.Clear();
         var bottomEnd = settling.StillUntil(first, list.Items.Length);
         var stillEnd = still.Review(list.Items, first, bottomEnd, damage.FirstChanged, worldToPixels, ground);
@@ -79,8 +84,6 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         {
             foreach (var area in changed)
                 Repaint(canvas, OnCanvas(area, whole), ground, first);
-            if (!arrived.IsEmpty)
-                Repaint(canvas, OnCanvas(arrived, whole), ground, first);
         }
         rasters.Finish();
     }
@@ -193,15 +196,6 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     {
         if (!isLookingAhead)
             lateAreas.Add(list.Items[current].Area);
-    }
-
-    Rect TakeLateArea()
-    {
-        var area = default(Rect);
-        foreach (var late in lateAreas)
-            area = area.IsEmpty ? late : Rect.Between(Vector2.Min(area.Min, late.Min), Vector2.Max(area.Max, late.Max));
-        lateAreas.Clear();
-        return area;
     }
 
     SKRect OnCanvas(Rect area, SKRect whole)

@@ -155,6 +155,32 @@ public class CachedDrawingTests : SceneTest
         Assert.DoesNotContain(repainted, area => area.Width * area.Height > Pixels.Width * Pixels.Height / 4);
     }
 
+    // A node that moves while its picture is on its way: where it was shown without one is also where it moves from.
+    [Fact]
+    public void AFrameInWhichPicturesArrivePaintsNoPixelTwice()
+    {
+        Root.Add(new Box(new Color(0.2f, 0.3f, 0.6f)).Sized(Screen.Width, Screen.Height));
+        var image = Root.Add(
+            new Image(new Sprite(new Vector2(200), canvas => canvas.Clear(SKColors.Red))).At(-300, 400)
+        );
+        using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        var (deadline, frames) = (DateTime.UtcNow.AddSeconds(5), 0);
+        for (; frames < 3 || (Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline); frames++)
+        {
+            image.X += 10;
+            Step();
+            var areas = Scene.Draw(kept.Canvas, Scale, keepsPixels: frames > 0, mayShowLate: true);
+            for (var i = 0; i < areas.Count; i++)
+            for (var j = i + 1; j < areas.Count; j++)
+                Assert.False(
+                    SKRectI.Intersect(areas[i], areas[j]) is { IsEmpty: false },
+                    $"frame {frames}: {areas[i]} and {areas[j]}"
+                );
+        }
+        using var whole = Draw();
+        Assert.Equal(0, Differences(kept, whole, tolerance: 1));
+    }
+
     static (Box Under, Box Moving) Build(Node root, bool movesBelow)
     {
         var moving = new Box(new Color(1, 1, 1, 0.5f)).Sized(300).At(-400, 0);
