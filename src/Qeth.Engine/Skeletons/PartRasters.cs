@@ -34,13 +34,24 @@ sealed class PartRasters : IDisposable
         }
     }
 
+    /// <summary>Whether the last <see cref="Draw"/> drew anything.</summary>
+    public bool HasDrawn => drawn.Count > 0;
+
+    /// <summary>Whether the pose has parts that have no bitmaps yet.</summary>
+    public bool Lacks(Skeleton skeleton)
+    {
+        foreach (var (part, bone) in skeleton.ShownParts())
+        {
+            if (!rasters.ContainsKey((part, bone.World)))
+                return true;
+        }
+        return false;
+    }
+
     /// <param name="canvas">Set to the figure's coordinates.</param>
     public void Draw(SKCanvas canvas, Skeleton skeleton)
     {
-        canvas.Scale(1 / look.Density);
-        var toPixels = canvas.TotalMatrix;
-        if (toPixels is { ScaleX: > 0.999f and < 1.001f, ScaleY: > 0.999f and < 1.001f, SkewX: 0, SkewY: 0 })
-            canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(toPixels.TransX), MathF.Round(toPixels.TransY)));
+        ToPixels(canvas);
         drawn.Clear();
         moving.Clear();
         foreach (var (part, bone) in skeleton.ShownParts())
@@ -58,6 +69,22 @@ sealed class PartRasters : IDisposable
             moving[0].Move();
         foreach (var raster in drawn)
             raster.Draw(canvas);
+    }
+
+    /// <summary>Draws what the last <see cref="Draw"/> drew, as it drew it, while the bitmaps of a new pose are on their way.</summary>
+    public void DrawAgain(SKCanvas canvas)
+    {
+        ToPixels(canvas);
+        foreach (var raster in drawn)
+            raster.Draw(canvas);
+    }
+
+    void ToPixels(SKCanvas canvas)
+    {
+        canvas.Scale(1 / look.Density);
+        var toPixels = canvas.TotalMatrix;
+        if (toPixels is { ScaleX: > 0.999f and < 1.001f, ScaleY: > 0.999f and < 1.001f, SkewX: 0, SkewY: 0 })
+            canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(toPixels.TransX), MathF.Round(toPixels.TransY)));
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ public class SkeletonGraphic : Graphic
     PartRasters? previous;
     Task? firstPose;
     Task? restyled;
+    Task? posed;
     float density;
     (float Density, long Frame) lastShown;
     (Color Color, float Density, Vector2 Size)? drawnAs;
@@ -57,32 +58,54 @@ public class SkeletonGraphic : Graphic
             Color.ToSkia().WithAlpha(255)
         );
         Restyle(context.MayShowLate, pixelsPerUnit, tint);
-        // Her first pose may be painted elsewhere and shown a frame or two late; later ones take its place at once.
+        // Her first pose, and the parts of a new one, may be painted elsewhere and shown a frame or two late.
         if (previous is { } shown)
             shown.Order(Scene.Rasters.Queue, Skeleton);
         else
         {
             shown = rasters;
-            var late = firstPose is null && context.MayShowLate;
-            rasters.Order(
-                late ? Scene.Rasters.Late(out firstPose) : Scene.Rasters.Queue,
-                Skeleton,
-                pixelsPerUnit,
-                tint
-            );
+            Pose(context.MayShowLate, pixelsPerUnit, tint);
         }
         if (firstPose is { IsCompleted: false } && !context.MayShowLate)
             Scene.Rasters.Await(firstPose);
-        if (firstPose?.IsCompleted == false || previous is not null)
+        if (firstPose?.IsCompleted == false || previous is not null || posed is not null)
             context.ShowsLate();
         drawnAs = null;
         if (firstPose?.IsCompleted != false && context.AwaitRasters())
         {
-            shown.Draw(canvas, Skeleton);
-            if (shown == rasters && previous is null)
-                drawnAs = (Color, pixelsPerUnit, context.Size);
+            if (posed is not null)
+                shown.DrawAgain(canvas);
+            else
+            {
+                shown.Draw(canvas, Skeleton);
+                if (shown == rasters && previous is null)
+                    drawnAs = (Color, pixelsPerUnit, context.Size);
+            }
         }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Orders the bitmaps that her pose lacks. Once she has been shown, those of new parts, as of another outfit or a
+    /// gesture, are painted elsewhere too, and her last drawing stays on screen until they have come: at the size of a
+    /// maximised window, a new outfit's parts take two frames on every core.
+    /// </summary>
+    void Pose(bool mayShowLate, float density, SKColor tint)
+    {
+        if (posed is { } pending && (pending.IsCompleted || !mayShowLate))
+        {
+            Scene.Rasters.Await(pending);
+            posed = null;
+        }
+        if (firstPose is null && mayShowLate)
+            rasters.Order(Scene.Rasters.Late(out firstPose), Skeleton, density, tint);
+        else if (mayShowLate && firstPose is { IsCompleted: true } && rasters.HasDrawn && rasters.Lacks(Skeleton))
+        {
+            rasters.Order(Scene.Rasters.Late(out var arrival), Skeleton, density, tint);
+            posed = posed is null ? arrival : Task.WhenAll(posed, arrival);
+        }
+        else
+            rasters.Order(Scene.Rasters.Queue, Skeleton, density, tint);
     }
 
     /// <summary>A breathing figure moves a few of her parts at a time, and most frames none by enough to show.</summary>

@@ -130,6 +130,38 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(game.Complaints);
     }
 
+    // As the window draws: the parts of another outfit are painted elsewhere, and her last drawing shows meanwhile.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_outfit_comes_late_with_the_last_one_shown_meanwhile_unless_the_drawing_must_be_whole(
+        bool mayShowLate
+    )
+    {
+        girl.Initialize(new GirlStaticData(), AnimationData.Idle);
+        SKColor Thigh(bool mayShowLate = true)
+        {
+            game.Step();
+            using var shown = Draw(mayShowLate);
+            return At(shown, FigureTests.Thigh);
+        }
+        SKColor ThighOnceCome()
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(5);
+            while (game.Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline)
+                Thigh();
+            return Thigh();
+        }
+        static bool IsNavy(SKColor colour) => colour.Blue > colour.Red;
+
+        Assert.Equal(SKColors.Empty, Thigh());
+        Assert.True(IsNavy(ThighOnceCome()), "Her trousers are navy.");
+        girl.SetOutfit(OutfitType.ADDITIONAL_1);
+        Assert.Equal(mayShowLate, IsNavy(Thigh(mayShowLate)));
+        Assert.False(IsNavy(ThighOnceCome()), "Her dress is burgundy.");
+        Assert.Empty(game.Complaints);
+    }
+
     // As the window draws, keeping the last frame: only where her parts have moved is painted again.
     [Fact]
     public void A_breathing_figure_is_painted_again_only_where_her_parts_move_and_looks_as_one_painted_whole()
