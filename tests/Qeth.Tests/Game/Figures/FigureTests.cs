@@ -97,19 +97,8 @@ public sealed class FigureTests : IDisposable
     public void A_figure_in_another_colour_comes_late_and_the_last_colour_shows_meanwhile()
     {
         girl.Initialize(new GirlStaticData(), AnimationData.Idle);
-        SKColor Cheek(bool mayShowLate = true)
-        {
-            game.Step();
-            using var shown = Draw(mayShowLate);
-            return At(shown, FigureTests.Cheek);
-        }
-        SKColor CheekOnceCome()
-        {
-            var deadline = DateTime.UtcNow.AddSeconds(5);
-            while (game.Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline)
-                Cheek();
-            return Cheek();
-        }
+        SKColor Cheek(bool mayShowLate = true) => ShownNext(FigureTests.Cheek, mayShowLate);
+        SKColor CheekOnceCome() => ShownOnceCome(FigureTests.Cheek);
 
         // She breathes, so her cheek may come out a shade apart from frame to frame.
         void AssertSkin(SKColor skin, SKColor shown) =>
@@ -139,19 +128,8 @@ public sealed class FigureTests : IDisposable
     )
     {
         girl.Initialize(new GirlStaticData(), AnimationData.Idle);
-        SKColor Thigh(bool mayShowLate = true)
-        {
-            game.Step();
-            using var shown = Draw(mayShowLate);
-            return At(shown, FigureTests.Thigh);
-        }
-        SKColor ThighOnceCome()
-        {
-            var deadline = DateTime.UtcNow.AddSeconds(5);
-            while (game.Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline)
-                Thigh();
-            return Thigh();
-        }
+        SKColor Thigh(bool mayShowLate = true) => ShownNext(FigureTests.Thigh, mayShowLate);
+        SKColor ThighOnceCome() => ShownOnceCome(FigureTests.Thigh);
         static bool IsNavy(SKColor colour) => colour.Blue > colour.Red;
 
         Assert.Equal(SKColors.Empty, Thigh());
@@ -216,6 +194,23 @@ public sealed class FigureTests : IDisposable
         new(Animation: emotion, Looped: true, PlayOnCompletePreviousEntry: true);
 
     static SKColor At(SKBitmap picture, SKPointI point) => picture.GetPixel(point.X, point.Y);
+
+    /// <summary>The colour at a point in the next frame, drawn as the window draws unless it must be whole.</summary>
+    SKColor ShownNext(SKPointI point, bool mayShowLate)
+    {
+        game.Step();
+        using var shown = Draw(mayShowLate);
+        return At(shown, point);
+    }
+
+    /// <summary>The colour at a point once the pictures on their way have come.</summary>
+    SKColor ShownOnceCome(SKPointI point)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(5);
+        while (game.Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline)
+            ShownNext(point, mayShowLate: true);
+        return ShownNext(point, mayShowLate: true);
+    }
 
     SKBitmap Draw(bool mayShowLate = false)
     {
