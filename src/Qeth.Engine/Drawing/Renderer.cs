@@ -210,6 +210,8 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     /// that waits is painted as it is meanwhile. A run higher up, such as a bar over a glowing button, is clear outside
     /// its nodes, so its picture holds only the rows they paint in, which costs less to paint and to copy as a popup
     /// opens. The rows are whole: in a narrower picture, the soft edges of rounded shapes came out a shade different.
+    /// Where pictures may come late, the nodes are only recorded, and their picture is painted on another thread while
+    /// the recording stands in for it.
     /// </remarks>
     void TakeStill(StillLayer layer, SKRect whole, SKColor ground, int end)
     {
@@ -219,16 +221,23 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
         var canvas = SKRectI.Truncate(whole);
         var bounds = layer == still ? canvas : Covered(layer.First, end, canvas);
         var offset = new SKPointI(bounds.Left - canvas.Left, bounds.Top - canvas.Top);
-        var picture = layer.Retake(bounds.Size, ground, end, offset);
         var onCanvas = worldToPixels;
         worldToPixels *= Matrix3x2.CreateTranslation(-bounds.Left, -bounds.Top);
-        var (into, late) = (playback.Begin(picture, SKRectI.Create(bounds.Size)), lateAreas.Count);
-        Paint(into, SKRectI.Create(bounds.Size), layer.First, end);
-        playback.PlayBack(into);
+        var (late, pixels) = (lateAreas.Count, SKRectI.Create(bounds.Size));
+        if (MayShowLate)
+            Paint(layer.RetakeLater(bounds.Size, ground, end, offset), pixels, layer.First, end);
+        else
+        {
+            var into = playback.Begin(layer.Retake(bounds.Size, ground, end, offset), pixels);
+            Paint(into, pixels, layer.First, end);
+            playback.PlayBack(into);
+        }
         worldToPixels = onCanvas;
         // The picture would keep the gap of a node whose own picture is on its way; the nodes are painted as they are.
         if (lateAreas.Count > late)
             layer.Drop();
+        else
+            layer.PaintLater();
     }
 
     /// <summary>The rows of the canvas in which the nodes from <paramref name="from"/> up to <paramref name="to"/> paint.</summary>

@@ -19,9 +19,16 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
 
     readonly SKPaint copy = new() { BlendMode = blend };
     readonly ReusedPixels picture = new();
+    readonly SKPictureRecorder recorder = new();
     (Matrix3x2 Placement, SKColor Ground, int First) takenFor;
     int steadyFrames;
     SKPointI offset;
+
+    // What the nodes drew, shown while their picture is painted from it on another thread.
+    SKPicture? drawing;
+    Task? painting;
+    bool isRecording;
+    SKSizeI recordedSize;
 
     /// <summary>The picture holds the nodes from <see cref="First"/> up to this place in the list; none when 0.</summary>
     public int End { get; private set; }
@@ -44,6 +51,7 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
         SKColor ground
     )
     {
+        Settle();
         if ((placement, ground, first) != takenFor)
             (takenFor, End, steadyFrames) = ((placement, ground, first), 0, 0);
         else
@@ -51,30 +59,119 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
         if (firstChanged < End || stillEnd < End)
             End = 0;
         var from = Math.Max(first, End);
-        return steadyFrames >= SteadyFrames && stillEnd > from && PaintingNodes(items[from..stillEnd]) >= LeastNodes
+        // The pixels that are being painted cannot be painted again until they are done.
+        return
+            steadyFrames >= SteadyFrames
+            && painting is null
+            && stillEnd > from
+            && PaintingNodes(items[from..stillEnd]) >= LeastNodes
             ? stillEnd
             : 0;
     }
 
     /// <summary>Drops the picture: some nodes painted nothing in it, since their pictures were still on their way.</summary>
-    public void Drop() => End = 0;
+    public void Drop()
+    {
+        End = 0;
+        if (isRecording)
+        {
+            isRecording = false;
+            recorder.EndRecording().Dispose();
+        }
+    }
 
     /// <summary>A canvas of that size for the nodes up to <paramref name="end"/>, filled with the ground, to be painted.</summary>
     /// <param name="offset">In pixels, where the picture lies from the canvas's top left corner.</param>
     public SKCanvas Retake(SKSizeI size, SKColor ground, int end, SKPointI offset = default)
     {
+        AwaitPainting();
         (End, this.offset) = (end, offset);
         return picture.Repaint(size, ground);
     }
 
+    /// <summary>
+    /// As <see cref="Retake"/>, but what is drawn on the canvas is only recorded. The picture is painted from the
+    /// recording on another thread, once <see cref="PaintLater"/> is called, and the recording is shown until it is done.
+    /// Pixels that were never painted before cost as much to fill as all the nodes cost to draw, and the first picture
+    /// of a screen's still nodes fills pixels of the whole canvas, so this keeps the frame in which a popup settles short.
+    /// </summary>
+    public SKCanvas RetakeLater(SKSizeI size, SKColor ground, int end, SKPointI offset = default)
+    {
+        AwaitPainting();
+        (End, this.offset, isRecording, recordedSize) = (end, offset, true, size);
+        var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+        // Copied with Src, the picture replaces what lies under it; drawn straight, the recording must do the same.
+        if (blend == SKBlendMode.Src)
+            canvas.Clear(ground);
+        return canvas;
+    }
+
+    /// <summary>Starts to paint the picture from what was drawn on the canvas that <see cref="RetakeLater"/> gave.</summary>
+    public void PaintLater()
+    {
+        if (!isRecording)
+            return;
+        isRecording = false;
+        var (recorded, size) = (drawing = recorder.EndRecording(), recordedSize);
+        painting = Task.Run(() => picture.Repaint(size, SKColors.Empty).DrawPicture(recorded));
+    }
+
+    /// <summary>Whether the picture is still being painted on another thread.</summary>
+    internal bool IsPainting => painting is { IsCompleted: false };
+
     /// <summary>Puts the picture, with the canvas's top left corner there.</summary>
-    public void Draw(SKCanvas canvas, SKPoint corner) =>
-        canvas.DrawImage(picture.Image, corner.X + offset.X, corner.Y + offset.Y, SKSamplingOptions.Default, copy);
+    public void Draw(SKCanvas canvas, SKPoint corner)
+    {
+        Settle();
+        if (drawing is null)
+        {
+            canvas.DrawImage(picture.Image, corner.X + offset.X, corner.Y + offset.Y, SKSamplingOptions.Default, copy);
+            return;
+        }
+        var saved = canvas.Save();
+        canvas.Translate(corner.X + offset.X, corner.Y + offset.Y);
+        canvas.DrawPicture(drawing);
+        canvas.RestoreToCount(saved);
+    }
 
     public void Dispose()
     {
+        AwaitPainting();
+        Drop();
+        drawing?.Dispose();
+        recorder.Dispose();
         picture.Dispose();
         copy.Dispose();
+    }
+
+    /// <summary>Once the picture has been painted, it is shown in place of the recording.</summary>
+    void Settle()
+    {
+        if (painting is not { IsCompleted: true } done)
+            return;
+        painting = null;
+        // The recording shows the same, only at a higher cost.
+        if (done.Exception is { } failure)
+        {
+            Log.Exception(failure.InnerException ?? failure);
+            return;
+        }
+        drawing!.Dispose();
+        drawing = null;
+    }
+
+    void AwaitPainting()
+    {
+        if (painting is null)
+            return;
+        try
+        {
+            painting.Wait();
+        }
+        catch (AggregateException) { }
+        Settle();
+        drawing?.Dispose();
+        drawing = null;
     }
 
     public static int PaintingNodes(ReadOnlySpan<DisplayList.Item> items)

@@ -36,6 +36,34 @@ public class CachedDrawingTests : SceneTest
         Assert.Equal(0, Differences(kept, painted, tolerance));
     }
 
+    // Where pictures may come late, a run's picture is painted on another thread, and the run's recording is shown
+    // until it is done: every frame, whichever of the two it shows, must look as the nodes painted afresh.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NodesThatHoldStillLookTheSameWhileTheirPictureIsPaintedElsewhere(bool movesBelow)
+    {
+        var (under, moving) = Build(Root, movesBelow);
+        using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        using var afresh = new Scene(TimeProvider.System, seed: 1);
+        var (freshUnder, freshMoving) = Build(afresh.Root, movesBelow);
+        using var painted = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        for (var frame = 0; frame < 16; frame++)
+        {
+            Scene.MakeCurrent();
+            moving.X += 20;
+            if (frame == 9)
+                under.Color = new Color(0, 0.5f, 0);
+            Step();
+            Scene.Draw(kept.Canvas, Scale, mayShowLate: true);
+
+            (freshUnder.Color, freshMoving.X) = (under.Color, moving.X);
+            afresh.Draw(painted.Canvas, Scale);
+            Assert.True(Differences(kept, painted, tolerance: 3) == 0, $"frame {frame}");
+        }
+        Scene.MakeCurrent();
+    }
+
     // Runs between and above two nodes that move, together or by turns, are copied; one that changes is painted.
     [Theory]
     [InlineData(true, 1)]
