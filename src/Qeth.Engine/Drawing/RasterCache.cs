@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Qeth.Engine;
 
 /// <summary>
@@ -29,8 +31,12 @@ public sealed class RasterCache(Action<Exception?> arrived)
     readonly RasterQueue late = new(recordsLater: true);
     TaskCompletionSource? gathering;
 
+    static readonly TimeSpan RecordingPerFrame = TimeSpan.FromMilliseconds(3);
+
     // One batch at a time, so that a picture painted from another finds it painted.
     Task painting = Task.CompletedTask;
+    TimeSpan recordedThisFrame;
+    bool hasPostponed;
     int hasArrived;
     long bytes;
     long frame;
@@ -42,10 +48,26 @@ public sealed class RasterCache(Action<Exception?> arrived)
         Painted(Find(KeyOf(sprite, width, height, dye, sliceScale), Queue)).Image;
 
     /// <summary>As <see cref="Get"/>, but null while the picture is being painted on other threads.</summary>
-    public SKImage? GetSoon(Sprite sprite, int width, int height, Color? dye = null, float sliceScale = 0) =>
-        Find(KeyOf(sprite, width, height, dye, sliceScale), late) is { Painting.IsCompleted: true } entry
-            ? entry.Image
-            : null;
+    /// <remarks>
+    /// A sprite that reads the scene's art as it paints, such as a photo put together from a figure, is recorded here,
+    /// on the scene's thread, for a few milliseconds each. Once a frame has spent <see cref="RecordingPerFrame"/> so,
+    /// such pictures wait for the next frame, so that a popup of several photos does not record them all in one.
+    /// </remarks>
+    public SKImage? GetSoon(Sprite sprite, int width, int height, Color? dye = null, float sliceScale = 0)
+    {
+        var key = KeyOf(sprite, width, height, dye, sliceScale);
+        var isNew = !entries.ContainsKey(key);
+        if (isNew && !sprite.PaintsAnywhere && recordedThisFrame >= RecordingPerFrame)
+        {
+            hasPostponed = true;
+            return null;
+        }
+        var started = Stopwatch.GetTimestamp();
+        var entry = Find(key, late);
+        if (isNew && !sprite.PaintsAnywhere)
+            recordedThisFrame += Stopwatch.GetElapsedTime(started);
+        return entry.Painting.IsCompleted ? entry.Image : null;
+    }
 
     /// <summary>
     /// Has the sprite painted on other threads after this frame, at the pixels of the last drawing, so that the frame
@@ -62,7 +84,7 @@ public sealed class RasterCache(Action<Exception?> arrived)
 
     /// <summary>Whether pictures that were let arrive late have yet to be shown.</summary>
     public bool IsAwaitingArrivals =>
-        gathering is not null || !painting.IsCompleted || Volatile.Read(ref hasArrived) == 1;
+        gathering is not null || hasPostponed || !painting.IsCompleted || Volatile.Read(ref hasArrived) == 1;
 
     /// <summary>Whether the sprite has no transparent point. False until it has been rasterised at that size.</summary>
     internal bool IsSolid(Sprite sprite, int width, int height) =>
@@ -90,6 +112,14 @@ public sealed class RasterCache(Action<Exception?> arrived)
     internal void EndFrame()
     {
         SendLate();
+        recordedThisFrame = TimeSpan.Zero;
+        // What waited is drawn again in the next frame, as if it had arrived late.
+        if (hasPostponed)
+        {
+            hasPostponed = false;
+            Interlocked.Exchange(ref hasArrived, 1);
+            arrived(null);
+        }
         if (bytes > Budget)
             DropOldest();
         frame++;

@@ -148,6 +148,46 @@ public class CachedDrawingTests : SceneTest
         Assert.Equal(SKColors.Lime, Shown(mayShowLate: false));
     }
 
+    // Sprites that read the scene as they paint are recorded on its thread; past a few milliseconds in a frame, the
+    // rest wait for the next frames, and all come in the end.
+    [Fact]
+    public void PicturesRecordedOnTheScenesThreadAreSpreadOverFrames()
+    {
+        var recorded = 0;
+        Sprite Slow(SKColor colour) =>
+            new(
+                new Vector2(200),
+                canvas =>
+                {
+                    recorded++;
+                    Thread.Sleep(4);
+                    canvas.Clear(colour);
+                }
+            );
+        SKColor[] colours = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+        for (var i = 0; i < colours.Length; i++)
+            Root.Add(new Image(Slow(colours[i])).Sized(200).At(300 * i - 400, 0));
+        using var surface = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        void Frame()
+        {
+            Step();
+            Scene.Draw(surface.Canvas, Scale, keepsPixels: true, mayShowLate: true);
+        }
+
+        for (var frame = 1; frame <= colours.Length; frame++)
+        {
+            Frame();
+            Assert.Equal(frame, recorded);
+        }
+        var deadline = DateTime.UtcNow.AddSeconds(5);
+        while (Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline)
+            Frame();
+        Frame();
+        using var pixels = surface.PeekPixels();
+        var shown = pixels.GetPixelSpan<uint>().ToArray().Select(pixel => new SKColor(pixel)).ToHashSet();
+        Assert.Subset(shown, colours.ToHashSet());
+    }
+
     [Fact]
     public void PicturesThatArriveLateHaveOnlyTheirPlacesPaintedAgain()
     {
