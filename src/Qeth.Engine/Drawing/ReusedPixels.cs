@@ -16,6 +16,18 @@ sealed class ReusedPixels : IDisposable
     /// <summary>A canvas over the pixels, filled with <paramref name="ground"/>, to paint anew.</summary>
     public SKCanvas Repaint(SKSizeI size, SKColor ground)
     {
+        var canvas = Resize(size);
+        canvas.Clear(ground);
+        return canvas;
+    }
+
+    /// <summary>
+    /// A canvas over the pixels at that size, as they were left, to be filled and painted on another thread. They are
+    /// found and let go of here, on the caller's thread, so that the memory of one picture after another comes from
+    /// the same place.
+    /// </summary>
+    public SKCanvas Resize(SKSizeI size)
+    {
         // The last image is let go first, or painting would copy the pixels to keep it whole.
         image?.Dispose();
         image = null;
@@ -28,7 +40,6 @@ sealed class ReusedPixels : IDisposable
         }
         var canvas = surface.Canvas;
         canvas.ResetMatrix();
-        canvas.Clear(ground);
         return canvas;
     }
 

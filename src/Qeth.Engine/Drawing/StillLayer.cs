@@ -112,8 +112,12 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
         if (!isRecording)
             return;
         isRecording = false;
-        var (recorded, size) = (drawing = recorder.EndRecording(), recordedSize);
-        painting = Task.Run(() => picture.Repaint(size, SKColors.Empty).DrawPicture(recorded));
+        var (recorded, canvas) = (drawing = recorder.EndRecording(), picture.Resize(recordedSize));
+        painting = Task.Run(() =>
+        {
+            canvas.Clear();
+            canvas.DrawPicture(recorded);
+        });
     }
 
     /// <summary>Whether the picture is still being painted on another thread.</summary>
