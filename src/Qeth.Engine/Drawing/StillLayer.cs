@@ -28,6 +28,7 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
     SKPicture? drawing;
     Task? painting;
     bool isRecording;
+    bool hasFailed;
     SKSizeI recordedSize;
 
     /// <summary>The picture holds the nodes from <see cref="First"/> up to this place in the list; none when 0.</summary>
@@ -73,6 +74,8 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
     public void Drop()
     {
         End = 0;
+        // A recording holds the rasters it draws; a layer that is no longer used lets it go once it has been painted.
+        Settle();
         if (isRecording)
         {
             isRecording = false;
@@ -98,7 +101,7 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
     public SKCanvas RetakeLater(SKSizeI size, SKColor ground, int end, SKPointI offset = default)
     {
         AwaitPainting();
-        (End, this.offset, isRecording, recordedSize) = (end, offset, true, size);
+        (End, this.offset, isRecording, recordedSize, hasFailed) = (end, offset, true, size, false);
         var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
         // Copied with Src, the picture replaces what lies under it; drawn straight, the recording must do the same.
         if (blend == SKBlendMode.Src)
@@ -119,9 +122,6 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
             canvas.DrawPicture(recorded);
         });
     }
-
-    /// <summary>Whether the picture is still being painted on another thread.</summary>
-    internal bool IsPainting => painting is { IsCompleted: false };
 
     /// <summary>Puts the picture, with the canvas's top left corner there.</summary>
     public void Draw(SKCanvas canvas, SKPoint corner)
@@ -151,29 +151,32 @@ sealed class StillLayer(SKBlendMode blend) : IDisposable
     /// <summary>Once the picture has been painted, it is shown in place of the recording.</summary>
     void Settle()
     {
-        if (painting is not { IsCompleted: true } done)
-            return;
-        painting = null;
-        // The recording shows the same, only at a higher cost.
-        if (done.Exception is { } failure)
+        if (painting is { IsCompleted: true } done)
         {
-            Log.Exception(failure.InnerException ?? failure);
-            return;
+            painting = null;
+            if (done.Exception is { } failure)
+                Log.Exception(failure.InnerException ?? failure);
+            hasFailed = done.Exception is not null;
         }
-        drawing!.Dispose();
-        drawing = null;
+        // Where the picture failed, the recording shows the same, only at a higher cost.
+        if (painting is null && drawing is not null && (!hasFailed || End == 0))
+        {
+            drawing.Dispose();
+            drawing = null;
+        }
     }
 
     void AwaitPainting()
     {
-        if (painting is null)
-            return;
-        try
+        if (painting is not null)
         {
-            painting.Wait();
+            try
+            {
+                painting.Wait();
+            }
+            catch (AggregateException) { }
+            Settle();
         }
-        catch (AggregateException) { }
-        Settle();
         drawing?.Dispose();
         drawing = null;
     }
