@@ -58,9 +58,11 @@ public class SkeletonGraphic : Graphic
             Color.ToSkia().WithAlpha(255)
         );
         Restyle(context.MayShowLate, pixelsPerUnit, tint);
-        // Her first pose, and the parts of a new one, may be painted elsewhere and shown a frame or two late.
+        // Her first pose, and the parts of a new one, may be painted elsewhere and shown a frame or two late. Her old
+        // colour only stays until the new one comes, so a new outfit isn't painted in it: her last drawing stays.
+        var drawsLast = false;
         if (previous is { } shown)
-            shown.Order(Scene.Rasters.Queue, Skeleton);
+            drawsLast = shown.Lacks(Skeleton);
         else
         {
             shown = rasters;
@@ -73,7 +75,7 @@ public class SkeletonGraphic : Graphic
         drawnAs = null;
         if (firstPose?.IsCompleted != false && context.AwaitRasters())
         {
-            if (posed is not null)
+            if (posed is not null || drawsLast)
                 shown.DrawAgain(canvas);
             else
             {
@@ -99,6 +101,18 @@ public class SkeletonGraphic : Graphic
         }
         if (firstPose is null && mayShowLate)
             rasters.Order(Scene.Rasters.Late(out firstPose), Skeleton, density, tint);
+        else if (
+            mayShowLate
+            && !rasters.HasDrawn
+            && firstPose is { } coming
+            && (!rasters.Shows(density, tint) || rasters.Lacks(Skeleton))
+        )
+        {
+            // She has not been shown yet: what changed before her first pose came is painted elsewhere too, and she
+            // comes with it, as when a locked outfit is tried on in a window that has just opened.
+            rasters.Order(Scene.Rasters.Late(out var arrival), Skeleton, density, tint);
+            firstPose = Task.WhenAll(coming, arrival);
+        }
         else if (mayShowLate && firstPose is { IsCompleted: true } && rasters.HasDrawn && rasters.Lacks(Skeleton))
         {
             rasters.Order(Scene.Rasters.Late(out var arrival), Skeleton, density, tint);

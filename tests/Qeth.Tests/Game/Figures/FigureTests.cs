@@ -140,6 +140,22 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(game.Complaints);
     }
 
+    // As the window draws: a locked outfit is tried on, so her bitmaps in her old colour lack its parts.
+    [Fact]
+    public void A_new_outfit_in_another_colour_comes_late_with_her_last_drawing_shown_meanwhile()
+    {
+        girl.Initialize(new GirlStaticData(), AnimationData.Idle);
+        static bool IsNavy(SKColor colour) => colour.Blue > colour.Red;
+
+        Assert.Equal(SKColors.Empty, ShownNext(Thigh, mayShowLate: true));
+        Assert.True(IsNavy(ShownOnceCome(Thigh)), "Her trousers are navy.");
+        girl.SetOutfit(OutfitType.ADDITIONAL_1);
+        girl.PlayAnimation(AnimationData.Idle with { Locked = true });
+        Assert.True(IsNavy(ShownNext(Thigh, mayShowLate: true)), "Her dress is not painted in her old colour.");
+        Assert.Equal(SKColors.Black, ShownOnceCome(Thigh));
+        Assert.Empty(game.Complaints);
+    }
+
     // As the window draws, keeping the last frame: only where her parts have moved is painted again.
     [Fact]
     public void A_breathing_figure_is_painted_again_only_where_her_parts_move_and_looks_as_one_painted_whole()
