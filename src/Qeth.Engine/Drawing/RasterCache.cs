@@ -36,7 +36,12 @@ public sealed class RasterCache(Action<Exception?> arrived)
     // One batch at a time, so that a picture painted from another finds it painted.
     Task painting = Task.CompletedTask;
     TimeSpan recordedThisFrame;
+    long frameStarted;
     bool hasPostponed;
+
+    // Set when a frame put pictures off for being busy. The next one records them however long it has taken.
+    bool isBusy,
+        wasBusy;
     int hasArrived;
     long bytes;
     long frame;
@@ -51,13 +56,14 @@ public sealed class RasterCache(Action<Exception?> arrived)
     /// <remarks>
     /// A sprite that reads the scene's art as it paints, such as a photo put together from a figure, is recorded here,
     /// on the scene's thread, for a few milliseconds each. Once a frame has spent <see cref="RecordingPerFrame"/> so,
-    /// such pictures wait for the next frame, so that a popup of several photos does not record them all in one.
+    /// such pictures wait for the next frame, so that a popup of several photos does not record them all in one. So
+    /// they do in a frame that has already taken <see cref="BusyFrame"/>, unless the frame before it was busy too.
     /// </remarks>
     public SKImage? GetSoon(Sprite sprite, int width, int height, Color? dye = null, float sliceScale = 0)
     {
         var key = KeyOf(sprite, width, height, dye, sliceScale);
         var isNew = !entries.ContainsKey(key);
-        if (isNew && !sprite.PaintsAnywhere && recordedThisFrame >= RecordingPerFrame)
+        if (isNew && !sprite.PaintsAnywhere && (recordedThisFrame >= RecordingPerFrame || IsBusy()))
         {
             hasPostponed = true;
             return null;
@@ -67,6 +73,23 @@ public sealed class RasterCache(Action<Exception?> arrived)
         if (isNew && !sprite.PaintsAnywhere)
             recordedThisFrame += Stopwatch.GetElapsedTime(started);
         return entry.Painting.IsCompleted ? entry.Image : null;
+    }
+
+    /// <summary>
+    /// Half a frame at 60 Hz: one that has spent this long since its step began, as one that opens a screen may,
+    /// records no picture on the scene's thread.
+    /// </summary>
+    internal TimeSpan BusyFrame { get; set; } = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>Marks the start of a frame's step, from which <see cref="BusyFrame"/> counts.</summary>
+    internal void BeginFrame() => frameStarted = Stopwatch.GetTimestamp();
+
+    bool IsBusy()
+    {
+        if (wasBusy || frameStarted == 0 || Stopwatch.GetElapsedTime(frameStarted) < BusyFrame)
+            return false;
+        isBusy = true;
+        return true;
     }
 
     /// <summary>
@@ -113,6 +136,7 @@ public sealed class RasterCache(Action<Exception?> arrived)
     {
         SendLate();
         recordedThisFrame = TimeSpan.Zero;
+        (wasBusy, isBusy, frameStarted) = (isBusy, false, 0);
         // What waited is drawn again in the next frame, as if it had arrived late.
         if (hasPostponed)
         {

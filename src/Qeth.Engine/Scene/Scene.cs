@@ -90,6 +90,7 @@ public sealed class Scene : IDisposable
     public void Step(float seconds)
     {
         current = this;
+        Rasters.BeginFrame();
         Clock.Advance(seconds);
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
             Log.Guard(action);

@@ -149,9 +149,12 @@ public class CachedDrawingTests : SceneTest
     }
 
     // Sprites that read the scene as they paint are recorded on its thread; past a few milliseconds in a frame, the
-    // rest wait for the next frames, and all come in the end.
-    [Fact]
-    public void PicturesRecordedOnTheScenesThreadAreSpreadOverFrames()
+    // rest wait for the next frames, and all come in the end. A frame that is already long, as one that opens a
+    // screen, records none, but the next one records them however long it is.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PicturesRecordedOnTheScenesThreadAreSpreadOverFrames(bool busy)
     {
         var recorded = 0;
         Sprite Slow(SKColor colour) =>
@@ -171,13 +174,18 @@ public class CachedDrawingTests : SceneTest
         void Frame()
         {
             Step();
+            if (busy)
+                Thread.Sleep(10);
             Scene.Draw(surface.Canvas, Scale, keepsPixels: true, mayShowLate: true);
         }
 
-        for (var frame = 1; frame <= colours.Length; frame++)
+        // However slow this machine is, only the frames that sleep are busy.
+        Scene.Rasters.BusyFrame = busy ? TimeSpan.FromMilliseconds(5) : TimeSpan.MaxValue;
+        int[] recordedByFrame = busy ? [0, 1, 1, 2, 2, 3] : [1, 2, 3];
+        foreach (var count in recordedByFrame)
         {
             Frame();
-            Assert.Equal(frame, recorded);
+            Assert.Equal(count, recorded);
         }
         var deadline = DateTime.UtcNow.AddSeconds(5);
         while (Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline)
