@@ -42,7 +42,8 @@ public partial class Label
         var width = (int)MathF.Ceiling((widest + 2 * margin) * scale);
         var height = (int)MathF.Ceiling((HeightOf(laidOut) + 2 * margin) * scale);
         rasterArea = SKRect.Create(left, top, width / scale, height / scale);
-        return Raster.Paint(
+        // Recorded now and painted with the frame's other rasters, side by side on every core.
+        return Scene.Rasters.Queue.Order(
             width,
             height,
             canvas =>
