@@ -146,7 +146,12 @@ public partial class MainInterface
         SendTimingEvent(new AnalyticLoadingComplete());
         IsLoadingComplete = true;
         MainLogger.Log(LogErrorType.Info, "Game was succesfully loaded");
+        SettleWhatWasLoaded();
     }
+
+    // What the start read and built stays for the whole game. Moved to the oldest generation now, in the frame that
+    // ends the loading screen, it isn't carried by the collections of the first screens that the player opens.
+    static void SettleWhatWasLoaded() => GC.Collect();
 
     static void ShowMap()
     {
