@@ -21,12 +21,6 @@ sealed class PartRasters : IDisposable
         if (look != (density, tint))
             Dispose();
         look = (density, tint);
-        Order(queue, skeleton);
-    }
-
-    /// <summary>Orders the bitmaps that the pose lacks, at the size and in the colour of the others.</summary>
-    public void Order(RasterQueue queue, Skeleton skeleton)
-    {
         foreach (var (part, bone) in skeleton.ShownParts())
         {
             if (!rasters.ContainsKey((part, bone.World)))
