@@ -14,9 +14,6 @@ public readonly struct DrawContext
     // Set for a context that paints on another core, with pictures that were awaited on the scene's thread.
     Brush? OwnBrush { get; init; }
 
-    /// <summary>Set when the context paints into a bitmap that a node keeps.</summary>
-    internal SKSurface? Surface { get; private init; }
-
     internal DrawContext(
         SKCanvas canvas,
         Renderer renderer,
@@ -73,19 +70,9 @@ public readonly struct DrawContext
     /// <summary>From the node's coordinates to the canvas's pixels.</summary>
     internal Matrix3x2 Matrix => matrix;
 
-    /// <summary>The same context painting into a bitmap whose top left corner lies at <paramref name="corner"/>.</summary>
-    internal DrawContext Into(SKSurface surface, SKPointI corner) =>
-        new(
-            surface.Canvas,
-            renderer,
-            matrix * Matrix3x2.CreateTranslation(-corner.X, -corner.Y),
-            Size,
-            Alpha,
-            screenScale
-        )
-        {
-            Surface = surface,
-        };
+    /// <summary>The same context painting onto a canvas whose top left corner lies at <paramref name="corner"/>.</summary>
+    internal DrawContext Into(SKCanvas into, SKPointI corner) =>
+        new(into, renderer, matrix * Matrix3x2.CreateTranslation(-corner.X, -corner.Y), Size, Alpha, screenScale);
 
     /// <summary>
     /// The same context painting, on another core, into a canvas whose top left corner lies at <paramref name="corner"/>,

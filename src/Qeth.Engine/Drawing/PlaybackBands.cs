@@ -2,7 +2,7 @@ namespace Qeth.Engine;
 
 /// <summary>
 /// Paints a large area on several cores. What the nodes draw is recorded on the scene's thread, which costs little,
-/// and played back in bands of rows, one band to a core. The first frames of a screen, and the pictures of its still
+/// and played back in bands of rows, shared out over the cores. The first frames of a screen, and the pictures of its still
 /// nodes, cover the whole canvas, and on one core alone they took up to three frames at the size of a maximised window.
 /// </summary>
 /// <remarks>
@@ -14,7 +14,11 @@ sealed class PlaybackBands : IDisposable
 {
     // Below this many pixels, recording and sharing out cost about as much as they save.
     const int LeastPixels = 1 << 17;
-    const int Bands = 8;
+
+    // Thin enough that work piled in a few rows, such as the bursts of a whole board as a date ends, is shared out too:
+    // with eight bands, the rows of the board fell to four or five cores, and its last frames took up to 11 ms at the
+    // size of a maximised window.
+    const int Bands = 16;
 
     readonly SKPictureRecorder recorder = new();
     readonly Action<int> playBand;

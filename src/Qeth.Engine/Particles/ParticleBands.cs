@@ -1,7 +1,7 @@
 namespace Qeth.Engine;
 
 /// <summary>
-/// Paints a run of particle systems in bands of rows, one band to a core. The last chain of a won date bursts every gem
+/// Paints a run of particle systems in bands of rows, shared out over the cores. The last chain of a won date bursts every gem
 /// on the board at once, and one core alone takes a third of a frame over their particles.
 /// </summary>
 /// <remarks>Each pixel is painted by one band, in the order of the run, so the picture is the same as painted whole.</remarks>
@@ -10,7 +10,8 @@ sealed class ParticleBands : IDisposable
     /// <summary>Fewer systems are painted faster on the scene's thread alone.</summary>
     public const int LeastSystems = 8;
 
-    const int Bands = 8;
+    // As thin as those of PlaybackBands, for the same reason: the bursts lie in the rows of the board.
+    const int Bands = 16;
 
     readonly Brush[] brushes = [.. Enumerable.Range(0, Bands).Select(_ => new Brush())];
     readonly List<(ParticleSystem System, DrawContext Context)> run = [];

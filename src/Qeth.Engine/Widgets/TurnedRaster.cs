@@ -5,6 +5,10 @@ namespace Qeth.Engine;
 /// node that rests at an angle is painted once more into a bitmap of its own on its second frame at rest, and then
 /// copied. One that keeps turning is painted as usual.
 /// </summary>
+/// <remarks>
+/// The bitmap is recorded on the scene's thread and painted with the frame's other rasters, in bands on every core: the
+/// panels of a comic, at a slant at the size of a maximised window, took three milliseconds each on one core.
+/// </remarks>
 /// <typeparam name="TLook">All that the node paints with, compared by value.</typeparam>
 sealed class TurnedRaster<TLook> : IDisposable
     where TLook : IEquatable<TLook>
@@ -13,6 +17,7 @@ sealed class TurnedRaster<TLook> : IDisposable
     const int LargestSide = 2048;
 
     SKImage? image;
+    SKPictureRecorder? taking;
     SKRectI pixels;
     (Matrix3x2 Matrix, TLook Look)? lastDrawn;
     bool isKept;
@@ -42,30 +47,39 @@ sealed class TurnedRaster<TLook> : IDisposable
         pixels = PixelBounds(matrix, SKRect.Inflate(context.Bounds, reach, reach));
         if (pixels.Width > LargestSide || pixels.Height > LargestSide)
             return false;
-        var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        surface.Canvas.Clear();
-        into = context.Into(surface, new SKPointI(pixels.Left, pixels.Top));
+        taking = new SKPictureRecorder();
+        into = context.Into(
+            taking.BeginRecording(SKRect.Create(pixels.Width, pixels.Height)),
+            new SKPointI(pixels.Left, pixels.Top)
+        );
         return false;
     }
 
-    /// <summary>After painting into the context that <see cref="TryCopy"/> gave, keeps the bitmap and copies it.</summary>
+    /// <summary>
+    /// After painting into the context that <see cref="TryCopy"/> gave, orders the bitmap from
+    /// <paramref name="rasters"/>, keeps it and copies it.
+    /// </summary>
     /// <param name="hasPainted">False while the node's picture is still on its way, so that there is nothing to keep.</param>
-    public void Keep(in DrawContext context, in DrawContext into, bool hasPainted)
+    public void Keep(in DrawContext context, RasterQueue rasters, bool hasPainted)
     {
-        if (into.Surface is not { } surface)
+        if (taking is null)
             return;
+        using var painted = taking.EndRecording();
+        taking.Dispose();
+        taking = null;
         if (!hasPainted)
-        {
-            surface.Dispose();
             return;
-        }
         Drop();
-        (image, isKept) = (surface.Snapshot(), true);
-        surface.Dispose();
-        context.CopyPixels(image, new SKPointI(pixels.Left, pixels.Top));
+        (image, isKept) = (rasters.Order(pixels.Width, pixels.Height, canvas => canvas.DrawPicture(painted)), true);
+        if (context.AwaitRasters())
+            context.CopyPixels(image, new SKPointI(pixels.Left, pixels.Top));
     }
 
-    public void Dispose() => Drop();
+    public void Dispose()
+    {
+        taking?.Dispose();
+        Drop();
+    }
 
     void Drop()
     {

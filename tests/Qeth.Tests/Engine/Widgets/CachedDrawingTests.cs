@@ -107,6 +107,8 @@ public class CachedDrawingTests : SceneTest
         using var kept = Draw();
         Step();
         using var copied = Draw();
+        // The kept bitmap is painted with the frame's other rasters, before the frame that orders it copies it.
+        Assert.InRange(Differences(first, kept, tolerance: 1), 0, 8);
         Assert.InRange(Differences(first, copied, tolerance: 1), 0, 8);
 
         image.Color = new Color(0, 0, 1);
