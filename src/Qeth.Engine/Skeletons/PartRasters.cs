@@ -9,6 +9,7 @@ sealed class PartRasters : IDisposable
     readonly Dictionary<(Part, SKMatrix), SwayingRaster> rasters = [];
     readonly List<SwayingRaster> drawn = [];
     readonly List<SwayingRaster> moving = [];
+    readonly List<(SwayingRaster Raster, int Slice)> slices = [];
     Action<int>? move;
     (float Density, SKColor Tint) look;
 
@@ -56,11 +57,20 @@ sealed class PartRasters : IDisposable
                 moving.Add(raster);
             drawn.Add(raster);
         }
-        // At the size of a maximised window, each part that a breath moves takes a millisecond to paint on one core.
-        if (moving.Count > 1)
-            Cores.Share(moving.Count, move ??= part => moving[part].Move());
-        else if (moving.Count == 1)
-            moving[0].Move();
+        // At the size of a maximised window, each part that a breath moves takes a millisecond to paint on one core,
+        // and a large one is painted in slices.
+        slices.Clear();
+        foreach (var raster in moving)
+        {
+            for (int slice = 0, count = raster.BeginMove(); slice < count; slice++)
+                slices.Add((raster, slice));
+        }
+        if (slices.Count > 1)
+            Cores.Share(slices.Count, move ??= slice => slices[slice].Raster.MoveSlice(slices[slice].Slice));
+        else if (slices.Count == 1)
+            slices[0].Raster.MoveSlice(0);
+        foreach (var raster in moving)
+            raster.EndMove();
         foreach (var raster in drawn)
             raster.Draw(canvas);
     }

@@ -5,9 +5,17 @@ namespace Qeth.Engine;
 /// the shifted bitmap is kept until the part has moved far enough to show. It is painted again into the same pixels,
 /// as a breathing figure's parts move every few frames.
 /// </summary>
+/// <remarks>
+/// A large part is painted in slices of rows, which may be painted side by side on several cores: at the size of a
+/// maximised window, her torso alone took three milliseconds on one core, while her other parts were done in one.
+/// </remarks>
 /// <param name="corner">Where the bitmap lies at rest, in pixels from the figure's origin.</param>
-sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
+/// <param name="slicePixels">Of a bitmap with more pixels than this, each slice has about so many.</param>
+sealed class SwayingRaster(SKImage atRest, SKPointI corner, int slicePixels = SwayingRaster.SlicePixels) : IDisposable
 {
+    public const int SlicePixels = 1 << 16;
+    const int MostSlices = 8;
+
     // In pixels: the least movement that shows, and how far one band of rows may slide against the next.
     const float Step = 0.25f;
     const float MostStep = 0.4f;
@@ -19,20 +27,45 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
     bool hasMoved;
     Vector3? next;
     SKPointI movedBy;
+    SKPixmap? moving;
+    int slices;
 
-    /// <summary>Whether the bitmap must be painted again, by <see cref="Move"/>, to be drawn with these.</summary>
+    /// <summary>Whether the bitmap must be painted again, by <see cref="BeginMove"/>, to be drawn with these.</summary>
     public bool MustMove(Vector2 shift, float skew)
     {
         next = Wanted(shift, skew);
         return next is not null;
     }
 
-    /// <summary>Paints the bitmap where <see cref="MustMove"/> found it must go. Safe beside the others' on other threads.</summary>
-    public void Move()
+    /// <summary>
+    /// Clears the pixels for the place that <see cref="MustMove"/> found, on the scene's thread, and gives how many
+    /// slices of rows <see cref="MoveSlice"/> is then to paint, before <see cref="EndMove"/>.
+    /// </summary>
+    public int BeginMove()
     {
-        if (next is { } wanted)
-            MoveTo(wanted);
+        pose = next ?? pose;
         next = null;
+        (movedBy, var size) = Placed(pose);
+        moving = pixels.Repaint(size, SKColors.Transparent).Surface!.PeekPixels();
+        slices = Math.Clamp((int)Math.Min(int.MaxValue, (long)size.Width * size.Height / slicePixels), 1, MostSlices);
+        return slices;
+    }
+
+    /// <summary>Paints one slice of rows: safe beside the other slices, and the other parts', on other threads.</summary>
+    public void MoveSlice(int slice)
+    {
+        var pixmap = moving!;
+        var (top, bottom) = (pixmap.Height * slice / slices, pixmap.Height * (slice + 1) / slices);
+        using var surface = SKSurface.Create(pixmap.Info, pixmap.GetPixels(), pixmap.RowBytes);
+        surface.Canvas.ClipRect(new SKRect(0, top, pixmap.Width, bottom));
+        PaintBands(surface.Canvas, pixmap.Width, top, bottom);
+    }
+
+    public void EndMove()
+    {
+        moving?.Dispose();
+        moving = null;
+        hasMoved = true;
     }
 
     public void Draw(SKCanvas canvas) =>
@@ -76,23 +109,15 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner) : IDisposable
         pixels.Dispose();
     }
 
-    void MoveTo(Vector3 wanted)
-    {
-        pose = wanted;
-        (movedBy, var size) = Placed(pose);
-        PaintBands(pixels.Repaint(size, SKColors.Transparent));
-        hasMoved = true;
-    }
-
-    // A lean is drawn as bands of rows that slide by different amounts.
-    void PaintBands(SKCanvas canvas)
+    // A lean is drawn as bands of rows that slide by different amounts; those that meet the rows from top to bottom.
+    void PaintBands(SKCanvas canvas, int width, int top, int bottom)
     {
         var slope = (pose.Y - pose.X) / atRest.Height;
         var band = (int)Math.Max(ThinnestBand, Math.Min(atRest.Height + 1, MostStep / Math.Abs(slope)));
-        for (var row = 0; row <= atRest.Height; row += band)
+        for (var row = top / band * band; row <= atRest.Height && row < bottom; row += band)
         {
             canvas.Save();
-            canvas.ClipRect(SKRect.Create(0, row, canvas.DeviceClipBounds.Width, band));
+            canvas.ClipRect(SKRect.Create(0, row, width, band));
             canvas.DrawImage(atRest, pose.X + slope * (row + band / 2f) - movedBy.X, pose.Z - movedBy.Y, Raster.Smooth);
             canvas.Restore();
         }

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Qeth.Engine;
+using SkiaSharp;
+
+namespace Qeth.Tests.Drawing;
+
+public sealed class SwayingRasterTests
+{
+    // A leaning, sinking part, as a breath moves her torso: bands of rows that slide against each other.
+    [Theory]
+    [InlineData(0.6f, 0.3f, 0.002f)]
+    [InlineData(-0.4f, 0.9f, -0.0007f)]
+    [InlineData(0.5f, 0, 0)]
+    public void A_large_part_moved_in_slices_of_rows_on_several_cores_is_the_part_moved_whole(
+        float right,
+        float down,
+        float skew
+    )
+    {
+        using var whole = Moved(int.MaxValue, out var wholeSlices);
+        using var sliced = Moved(SwayingRaster.SlicePixels, out var slices);
+
+        Assert.Equal(1, wholeSlices);
+        Assert.InRange(slices, 3, 8);
+        Assert.Equal(whole.GetPixelSpan().ToArray(), sliced.GetPixelSpan().ToArray());
+
+        SKBitmap Moved(int slicePixels, out int count)
+        {
+            using var raster = new SwayingRaster(Part(), new SKPointI(10, 20), slicePixels);
+            Assert.True(raster.MustMove(new Vector2(right, down), skew));
+            var parts = count = raster.BeginMove();
+            Parallel.For(0, parts, raster.MoveSlice);
+            raster.EndMove();
+            var shown = new SKBitmap(340, 760);
+            using var canvas = new SKCanvas(shown);
+            canvas.Clear(SKColors.White);
+            raster.Draw(canvas);
+            return shown;
+        }
+    }
+
+    static SKImage Part() =>
+        Raster.Paint(
+            300,
+            700,
+            canvas =>
+            {
+                using var ink = new SKPaint { IsAntialias = true };
+                for (var i = 0; i < 25; i++)
+                {
+                    ink.Color = new SKColor(
+                        (byte)(i * 10),
+                        (byte)(250 - i * 9),
+                        (byte)(i * 37 % 256),
+                        (byte)(120 + i * 5)
+                    );
+                    canvas.DrawCircle(i * 41 % 300, i * 28, 30 + i % 7 * 4, ink);
+                }
+            }
+        );
+}
