@@ -15,18 +15,21 @@ sealed class PlaybackBands : IDisposable
     // Below this many pixels, recording and sharing out cost about as much as they save.
     const int LeastPixels = 1 << 17;
 
-    // Thin enough that work piled in a few rows, such as the bursts of a whole board as a date ends, is shared out too:
-    // with eight bands, the rows of the board fell to four or five cores, and its last frames took up to 11 ms at the
-    // size of a maximised window.
-    const int Bands = 16;
+    // A band for each BandRows rows of the canvas, from FewestBands to MostBands: thin enough that work piled in a few
+    // rows, such as the bursts of a whole board as a date ends, is shared out too. With eight bands at the size of a
+    // maximised window, the rows of the board fell to four or five cores, and its last frames took up to 11 ms.
+    public const int FewestBands = 8;
+    public const int MostBands = 16;
+    public const int BandRows = 120;
 
     readonly SKPictureRecorder recorder = new();
     readonly Action<int> playBand;
-    readonly Exception?[] failures = new Exception?[Bands];
+    readonly Exception?[] failures = new Exception?[MostBands];
     SKCanvas? target;
     SKPicture? recording;
     SKPixmap? pixels;
     SKRectI area;
+    int bands;
 
     public PlaybackBands() => playBand = PlayBand;
 
@@ -43,6 +46,7 @@ sealed class PlaybackBands : IDisposable
         )
             return canvas;
         (target, pixels, this.area) = (canvas, found, SKRectI.Intersect(area, found.Info.Rect));
+        bands = For(found.Height);
         return recorder.BeginRecording(SKRect.Create(this.area.Left, this.area.Top, this.area.Width, this.area.Height));
     }
 
@@ -52,10 +56,10 @@ sealed class PlaybackBands : IDisposable
         if (target is null || drawnOn == target)
             return;
         using (recording = recorder.EndRecording())
-            Cores.Share(Bands, playBand);
+            Cores.Share(bands, playBand);
         pixels!.Dispose();
         (target, pixels, recording) = (null, null, null);
-        for (var band = 0; band < Bands; band++)
+        for (var band = 0; band < bands; band++)
         {
             if (failures[band] is { } failure)
                 Log.Exception(failure);
@@ -65,12 +69,15 @@ sealed class PlaybackBands : IDisposable
 
     public void Dispose() => recorder.Dispose();
 
+    /// <summary>How many bands the rows of a canvas so tall are painted in.</summary>
+    public static int For(int height) => Math.Clamp(height / BandRows, FewestBands, MostBands);
+
     void PlayBand(int band)
     {
         var height = pixels!.Height;
         var (top, bottom) = (
-            Math.Max(area.Top, height * band / Bands),
-            Math.Min(area.Bottom, height * (band + 1) / Bands)
+            Math.Max(area.Top, height * band / bands),
+            Math.Min(area.Bottom, height * (band + 1) / bands)
         );
         if (top >= bottom)
             return;

@@ -10,15 +10,17 @@ sealed class ParticleBands : IDisposable
     /// <summary>Fewer systems are painted faster on the scene's thread alone.</summary>
     public const int LeastSystems = 8;
 
-    // As thin as those of PlaybackBands, for the same reason: the bursts lie in the rows of the board.
-    const int Bands = 16;
+    // As many as PlaybackBands gives the same rows, for the same reason: the bursts lie in the rows of the board.
+    const int FewestBands = PlaybackBands.FewestBands;
+    const int MostBands = PlaybackBands.MostBands;
 
-    readonly Brush[] brushes = [.. Enumerable.Range(0, Bands).Select(_ => new Brush())];
+    readonly Brush[] brushes = [.. Enumerable.Range(0, MostBands).Select(_ => new Brush())];
     readonly List<(ParticleSystem System, DrawContext Context)> run = [];
-    readonly Exception?[] failures = new Exception?[Bands];
+    readonly Exception?[] failures = new Exception?[MostBands];
     readonly Action<int> paintBand;
     SKPixmap? target;
     SKRectI area;
+    int bands;
 
     public ParticleBands() => paintBand = PaintBand;
 
@@ -29,7 +31,7 @@ sealed class ParticleBands : IDisposable
     public static bool CanPaintOn(SKCanvas canvas)
     {
         using var pixmap = canvas.Surface?.PeekPixels();
-        return pixmap is not null && canvas.IsClipRect && canvas.DeviceClipBounds.Height >= Bands;
+        return pixmap is not null && canvas.IsClipRect && canvas.DeviceClipBounds.Height >= FewestBands;
     }
 
     /// <summary>Paints what was added onto a canvas that <see cref="CanPaintOn"/> allows, and forgets it.</summary>
@@ -37,10 +39,11 @@ sealed class ParticleBands : IDisposable
     {
         using var pixmap = canvas.Surface?.PeekPixels();
         (target, area) = (pixmap, canvas.DeviceClipBounds);
-        Cores.Share(Bands, paintBand);
+        bands = PlaybackBands.For(area.Height);
+        Cores.Share(bands, paintBand);
         target = null;
         run.Clear();
-        for (var band = 0; band < Bands; band++)
+        for (var band = 0; band < bands; band++)
         {
             if (failures[band] is { } failure)
                 Log.Exception(failure);
@@ -56,7 +59,7 @@ sealed class ParticleBands : IDisposable
 
     void PaintBand(int band)
     {
-        var (top, bottom) = (area.Top + area.Height * band / Bands, area.Top + area.Height * (band + 1) / Bands);
+        var (top, bottom) = (area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands);
         var info = new SKImageInfo(area.Width, bottom - top, target!.ColorType, target.AlphaType);
         using var surface = SKSurface.Create(info, target.GetPixels(area.Left, top), target.RowBytes);
         var corner = new SKPointI(area.Left, top);

@@ -53,9 +53,8 @@ public sealed class PlaybackBandsTests
         var differ = 0;
         for (var i = 0; i < a.Length; i++)
             differ += a[i] != b[i] ? 1 : 0;
-        // Only where the turned picture's edge is cut by a band's top may a pixel come out a shade apart: two bytes or
-        // so at each of the bands' tops that cross it.
-        Assert.InRange(differ, 0, 32);
+        // Only where the turned picture's edge is cut by a band's top may a pixel come out a shade apart.
+        Assert.InRange(differ, 0, 16);
     }
 
     [Fact]
