@@ -20,7 +20,7 @@ sealed class PlaybackBands : IDisposable
     // maximised window, the rows of the board fell to four or five cores, and its last frames took up to 11 ms.
     public const int FewestBands = 8;
     public const int MostBands = 16;
-    public const int BandRows = 120;
+    const int BandRows = 120;
 
     readonly SKPictureRecorder recorder = new();
     readonly Action<int> playBand;
