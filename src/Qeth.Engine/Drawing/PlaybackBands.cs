@@ -25,6 +25,7 @@ sealed class PlaybackBands : IDisposable
     readonly SKPictureRecorder recorder = new();
     readonly Action<int> playBand;
     readonly Exception?[] failures = new Exception?[MostBands];
+    readonly BandCanvases canvases = new(MostBands);
     SKCanvas? target;
     SKPicture? recording;
     SKPixmap? pixels;
@@ -67,7 +68,11 @@ sealed class PlaybackBands : IDisposable
         }
     }
 
-    public void Dispose() => recorder.Dispose();
+    public void Dispose()
+    {
+        recorder.Dispose();
+        canvases.Dispose();
+    }
 
     /// <summary>How many bands the rows of a canvas so tall are painted in.</summary>
     public static int For(int height) => Math.Clamp(height / BandRows, FewestBands, MostBands);
@@ -83,9 +88,9 @@ sealed class PlaybackBands : IDisposable
             return;
         try
         {
-            using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-            surface.Canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
-            surface.Canvas.DrawPicture(recording);
+            var canvas = canvases.Over(band, pixels);
+            canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
+            canvas.DrawPicture(recording);
         }
         catch (Exception failure)
         {

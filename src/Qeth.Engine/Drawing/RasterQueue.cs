@@ -54,11 +54,31 @@ sealed class RasterQueue(bool recordsLater = false)
         return taken;
     }
 
+    // A recorder, and a surface, made anew cost two kilobytes each of the collector's memory, so that a figure that
+    // changes pose filled the youngest generation in seconds. Each thread keeps a recorder; one recording within
+    // another has one of its own.
+    [ThreadStatic]
+    static SKPictureRecorder? spareRecorder;
+
     static SKPicture Record(SKImageInfo info, Action<SKCanvas> paint)
     {
-        using var recorder = new SKPictureRecorder();
-        paint(recorder.BeginRecording(info.Rect));
-        return recorder.EndRecording();
+        var recorder = spareRecorder ?? new SKPictureRecorder();
+        spareRecorder = null;
+        try
+        {
+            paint(recorder.BeginRecording(info.Rect));
+        }
+        catch
+        {
+            recorder.Dispose();
+            throw;
+        }
+        var picture = recorder.EndRecording();
+        if (spareRecorder is null)
+            spareRecorder = recorder;
+        else
+            recorder.Dispose();
+        return picture;
     }
 
     void Cut(SKPicture picture, SKBitmap bitmap)
@@ -120,8 +140,9 @@ sealed class RasterQueue(bool recordsLater = false)
 
     static void Paint(Band band)
     {
-        using var surface = SKSurface.Create(band.Info, band.Pixels);
-        var canvas = surface.Canvas;
+        using var pixels = new SKBitmap();
+        pixels.InstallPixels(band.Info, band.Pixels, band.Info.RowBytes);
+        using var canvas = new SKCanvas(pixels);
         canvas.Clear();
         canvas.Translate(0, -band.Top);
         band.Picture.Playback(canvas);

@@ -17,6 +17,7 @@ sealed class ParticleBands : IDisposable
     readonly Brush[] brushes = [.. Enumerable.Range(0, MostBands).Select(_ => new Brush())];
     readonly List<(ParticleSystem System, DrawContext Context)> run = [];
     readonly Exception?[] failures = new Exception?[MostBands];
+    readonly BandCanvases canvases = new(MostBands);
     readonly Action<int> paintBand;
     SKPixmap? target;
     SKRectI area;
@@ -55,18 +56,18 @@ sealed class ParticleBands : IDisposable
     {
         foreach (var brush in brushes)
             brush.Dispose();
+        canvases.Dispose();
     }
 
     void PaintBand(int band)
     {
         var (top, bottom) = (area.Top + area.Height * band / bands, area.Top + area.Height * (band + 1) / bands);
-        var info = new SKImageInfo(area.Width, bottom - top, target!.ColorType, target.AlphaType);
-        using var surface = SKSurface.Create(info, target.GetPixels(area.Left, top), target.RowBytes);
-        var corner = new SKPointI(area.Left, top);
+        var canvas = canvases.Over(band, target!);
+        canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
         try
         {
             foreach (var (system, context) in run)
-                system.Paint(context.Elsewhere(surface.Canvas, corner, brushes[band]));
+                system.Paint(context.Elsewhere(canvas, default, brushes[band]));
         }
         catch (Exception failure)
         {

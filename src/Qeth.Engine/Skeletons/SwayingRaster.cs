@@ -24,6 +24,7 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner, int slicePixels = Sw
     /// <summary>In pixels from rest: how far right the top and the bottom row are, and how far down all are.</summary>
     Vector3 pose;
     readonly ReusedPixels pixels = new();
+    readonly BandCanvases canvases = new(MostSlices);
     bool hasMoved;
     Vector3? next;
     SKPointI movedBy;
@@ -56,9 +57,9 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner, int slicePixels = Sw
     {
         var pixmap = moving!;
         var (top, bottom) = (pixmap.Height * slice / slices, pixmap.Height * (slice + 1) / slices);
-        using var surface = SKSurface.Create(pixmap.Info, pixmap.GetPixels(), pixmap.RowBytes);
-        surface.Canvas.ClipRect(new SKRect(0, top, pixmap.Width, bottom));
-        PaintBands(surface.Canvas, pixmap.Width, top, bottom);
+        var canvas = canvases.Over(slice, pixmap);
+        canvas.ClipRect(new SKRect(0, top, pixmap.Width, bottom));
+        PaintBands(canvas, pixmap.Width, top, bottom);
     }
 
     public void EndMove()
@@ -107,6 +108,7 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner, int slicePixels = Sw
     {
         atRest.Dispose();
         pixels.Dispose();
+        canvases.Dispose();
     }
 
     // A lean is drawn as bands of rows that slide by different amounts; those that meet the rows from top to bottom.
