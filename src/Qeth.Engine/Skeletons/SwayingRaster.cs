@@ -21,9 +21,12 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner, int slicePixels = Sw
     const float MostStep = 0.4f;
     const int ThinnestBand = 3;
 
+    // As wide as a lean of a few pixels more or less, so that her breath keeps the part's pixels.
+    const int SpareColumns = 16;
+
     /// <summary>In pixels from rest: how far right the top and the bottom row are, and how far down all are.</summary>
     Vector3 pose;
-    readonly ReusedPixels pixels = new();
+    readonly ReusedPixels pixels = new(SpareColumns);
     readonly BandCanvases canvases = new(MostSlices);
     bool hasMoved;
     Vector3? next;
@@ -97,7 +100,8 @@ sealed class SwayingRaster(SKImage atRest, SKPointI corner, int slicePixels = Sw
         return SKRectI.Create(corner.X + by.X, corner.Y + by.Y, size.Width, size.Height);
     }
 
-    // A copy of a whole image takes Skia's quickest path, so the pixels are exactly as wide as the lean.
+    // A copy of a whole image takes Skia's quickest path, so the pixels are as wide as the lean, and the few spare
+    // columns that they may have beyond it are transparent.
     (SKPointI MovedBy, SKSizeI Size) Placed(Vector3 pose) =>
         (
             new SKPointI((int)MathF.Floor(Math.Min(pose.X, pose.Y)), (int)MathF.Floor(pose.Z)),

@@ -39,6 +39,33 @@ public sealed class SwayingRasterTests
         }
     }
 
+    // The lean narrows and widens again by a few pixels, as a breath does, and the pixels of the first lean are painted
+    // again: each pose shows as the part moved there straight from rest.
+    [Fact]
+    public void A_part_moved_from_lean_to_lean_shows_as_moved_straight_there()
+    {
+        using var raster = new SwayingRaster(Part(), new SKPointI(10, 20));
+        foreach (var skew in new[] { 0.006f, 0.001f, 0.009f, 0.004f })
+        {
+            using var fresh = new SwayingRaster(Part(), new SKPointI(10, 20));
+            using SKBitmap straight = Shown(fresh, skew),
+                swayed = Shown(raster, skew);
+            Assert.Equal(straight.GetPixelSpan().ToArray(), swayed.GetPixelSpan().ToArray());
+        }
+
+        static SKBitmap Shown(SwayingRaster raster, float skew)
+        {
+            Assert.True(raster.MustMove(new Vector2(0.5f, 0.3f), skew));
+            Parallel.For(0, raster.BeginMove(), raster.MoveSlice);
+            raster.EndMove();
+            var shown = new SKBitmap(340, 760);
+            using var canvas = new SKCanvas(shown);
+            canvas.Clear(SKColors.White);
+            raster.Draw(canvas);
+            return shown;
+        }
+    }
+
     static SKImage Part() =>
         Raster.Paint(
             300,
