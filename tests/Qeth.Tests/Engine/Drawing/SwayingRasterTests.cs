@@ -27,15 +27,7 @@ public sealed class SwayingRasterTests
         SKBitmap Moved(int slicePixels, out int count)
         {
             using var raster = new SwayingRaster(Part(), new SKPointI(10, 20), slicePixels);
-            Assert.True(raster.MustMove(new Vector2(right, down), skew));
-            var parts = count = raster.BeginMove();
-            Parallel.For(0, parts, raster.MoveSlice);
-            raster.EndMove();
-            var shown = new SKBitmap(340, 760);
-            using var canvas = new SKCanvas(shown);
-            canvas.Clear(SKColors.White);
-            raster.Draw(canvas);
-            return shown;
+            return Shown(raster, new Vector2(right, down), skew, out count);
         }
     }
 
@@ -48,22 +40,23 @@ public sealed class SwayingRasterTests
         foreach (var skew in new[] { 0.006f, 0.001f, 0.009f, 0.004f })
         {
             using var fresh = new SwayingRaster(Part(), new SKPointI(10, 20));
-            using SKBitmap straight = Shown(fresh, skew),
-                swayed = Shown(raster, skew);
+            using SKBitmap straight = Shown(fresh, new(0.5f, 0.3f), skew, out _),
+                swayed = Shown(raster, new(0.5f, 0.3f), skew, out _);
             Assert.Equal(straight.GetPixelSpan().ToArray(), swayed.GetPixelSpan().ToArray());
         }
+    }
 
-        static SKBitmap Shown(SwayingRaster raster, float skew)
-        {
-            Assert.True(raster.MustMove(new Vector2(0.5f, 0.3f), skew));
-            Parallel.For(0, raster.BeginMove(), raster.MoveSlice);
-            raster.EndMove();
-            var shown = new SKBitmap(340, 760);
-            using var canvas = new SKCanvas(shown);
-            canvas.Clear(SKColors.White);
-            raster.Draw(canvas);
-            return shown;
-        }
+    // Moves the part, in as many slices side by side as it takes, and draws it over white.
+    static SKBitmap Shown(SwayingRaster raster, Vector2 shift, float skew, out int slices)
+    {
+        Assert.True(raster.MustMove(shift, skew));
+        Parallel.For(0, slices = raster.BeginMove(), raster.MoveSlice);
+        raster.EndMove();
+        var shown = new SKBitmap(340, 760);
+        using var canvas = new SKCanvas(shown);
+        canvas.Clear(SKColors.White);
+        raster.Draw(canvas);
+        return shown;
     }
 
     static SKImage Part() =>
