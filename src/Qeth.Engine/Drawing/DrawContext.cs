@@ -75,14 +75,11 @@ public readonly struct DrawContext
         new(into, renderer, matrix * Matrix3x2.CreateTranslation(-corner.X, -corner.Y), Size, Alpha, screenScale);
 
     /// <summary>
-    /// The same context painting, on another core, into a canvas whose top left corner lies at <paramref name="corner"/>,
-    /// with a brush of its own. Its rasters must have been awaited.
+    /// The same context painting, on another core, onto another canvas over the same pixels, with a brush of its own.
+    /// Its rasters must have been awaited.
     /// </summary>
-    internal DrawContext Elsewhere(SKCanvas into, SKPointI corner, Brush brush) =>
-        new(into, renderer, matrix * Matrix3x2.CreateTranslation(-corner.X, -corner.Y), Size, Alpha, screenScale)
-        {
-            OwnBrush = brush,
-        };
+    internal DrawContext Elsewhere(SKCanvas into, Brush brush) =>
+        new(into, renderer, matrix, Size, Alpha, screenScale) { OwnBrush = brush };
 
     Brush Brush => OwnBrush ?? renderer.Brush;
 

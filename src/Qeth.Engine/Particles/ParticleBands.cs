@@ -67,7 +67,7 @@ sealed class ParticleBands : IDisposable
         try
         {
             foreach (var (system, context) in run)
-                system.Paint(context.Elsewhere(canvas, default, brushes[band]));
+                system.Paint(context.Elsewhere(canvas, brushes[band]));
         }
         catch (Exception failure)
         {
