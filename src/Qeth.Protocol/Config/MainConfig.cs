@@ -3,6 +3,8 @@ namespace Qeth.Protocol;
 /// <summary>The remote configuration, downloaded at every start before the game server is spoken to.</summary>
 public sealed record MainConfig
 {
+    // A server type that this version doesn't know leaves the client on the server it is on.
+    [KeepsUnknown]
     public ServerURL ServerType;
     public string? AndroidProductionServerURL;
     public string? AndroidTestServerURL;

@@ -81,18 +81,22 @@ public static class WireJson
     {
         if (field.Set is not { } set)
             return;
+        var isKept = field.AttributeProvider?.IsDefined(typeof(KeepsUnknownAttribute), inherit: false) == true;
         var isFlags = enumeration.IsDefined(typeof(FlagsAttribute), inherit: false);
         var known = Enum.GetValuesAsUnderlyingType(enumeration)
             .Cast<object>()
             .Aggregate(0L, (all, value) => all | Convert.ToInt64(value));
         field.Set = (owner, value) =>
         {
-            if (value is null || IsKnown(value))
-                set(owner, value);
-            else
+            if (value is not null && !IsKnown(value))
+            {
                 heedUnknown?.Invoke(
                     $"{record.Name}.{field.Name} holds {Convert.ToInt64(value)}, unknown to this version"
                 );
+                if (!isKept)
+                    return;
+            }
+            set(owner, value);
         };
 
         bool IsKnown(object value) =>
@@ -114,6 +118,13 @@ public static class WireJson
         };
     }
 }
+
+/// <summary>
+/// An enumeration value that this version doesn't know is kept as it came, not read as absent, because the record's
+/// reader has a rule of its own for it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class KeepsUnknownAttribute : Attribute;
 
 /// <summary>The record's absent values are left out of the document instead of being written as null.</summary>
 [AttributeUsage(AttributeTargets.Class)]

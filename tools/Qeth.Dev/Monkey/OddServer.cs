@@ -185,9 +185,12 @@ sealed class OddServer(int seed)
         public static Keys OfProtocol()
         {
             var keys = new Keys([], [], []);
+            // A value that the game keeps as it came has a rule of its own: an unknown server type leaves the game on
+            // the server it was on, and a first start on none.
             var members = typeof(SRIProfile)
                 .Assembly.GetTypes()
                 .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+                .Where(field => !field.IsDefined(typeof(KeepsUnknownAttribute)))
                 .Select(field => (field.Name, Type: Element(field.FieldType)));
             foreach (var (name, type) in members)
             {

@@ -210,6 +210,33 @@ public sealed class TransportTests : IDisposable
         Assert.Equal(["read"], outcomes);
     }
 
+    [Theory]
+    [InlineData(0, ServerURL.Production, "http://production.test/")]
+    [InlineData(1, ServerURL.Test, "http://test.test/")]
+    [InlineData(2, ServerURL.Test, "http://test.test/")]
+    public void A_reload_moves_to_the_server_the_configuration_names_but_stays_for_one_it_does_not_know(
+        int type,
+        ServerURL server,
+        string url
+    )
+    {
+        Reload(1);
+        Reload(type);
+
+        Assert.Equal((server, url), (client.Manager.ServerType, client.Manager.URL));
+
+        void Reload(int named)
+        {
+            MainInterface.Instance.Config = WireJson.Deserialize<MainConfig>(
+                $$"""
+                {"ServerType": {{named}}, "AndroidProductionServerURL": "http://production.test/",
+                  "AndroidTestServerURL": "http://test.test/"}
+                """
+            );
+            client.Manager.Init();
+        }
+    }
+
     // A refusal is no content document at all, and so does not parse.
     [Theory]
     [InlineData(200, """{"items":[]}""", "content profile")]
