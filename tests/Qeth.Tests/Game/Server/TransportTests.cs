@@ -253,6 +253,8 @@ public sealed class TransportTests : IDisposable
         client.Server.Answer("profile", body, status);
         client.Server.Answer("content", body, status);
         StaticData.Data.Profile.SoftCurrency = 12345;
+        // As before the first profile of a run, which sets the server's clock against the device's.
+        StaticData.Data.Profile.ServerTimeDeviationSeconds = null;
 
         client.Manager.GetProfile(() => outcomes.Add("profile"));
         client.Manager.GetStaticData(() => outcomes.Add("content"));
@@ -261,6 +263,7 @@ public sealed class TransportTests : IDisposable
         Assert.Equal(calledBack, string.Join(" ", outcomes.Order()));
         Assert.Equal(12345, StaticData.Data.Profile.SoftCurrency);
         Assert.Equal([9, 7], StaticData.Data.Items.Select(item => item.Id));
+        Assert.Null(StaticData.Data.Profile.ServerTimeDeviationSeconds);
         Assert.NotEqual("v2", client.Settings.GetString("CACHED_CONTENT_VERSION"));
     }
 
