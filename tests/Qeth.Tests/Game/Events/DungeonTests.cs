@@ -1,6 +1,7 @@
 using Qeth.Dev;
 using Qeth.Game.Events;
 using Qeth.Game.UI;
+using Qeth.Protocol;
 
 namespace Qeth.Tests.Events;
 
@@ -25,5 +26,27 @@ public sealed class DungeonTests
         Assert.Equal(2, Reports());
 
         int Reports() => player.Requests.Count(request => request.Body?.Contains("open_dungeon_popup_event") == true);
+    }
+
+    [Fact]
+    public void A_part_is_paid_for_once_while_its_payment_is_on_its_way()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame.WithDungeonEvent() });
+        player.Tap("dungeon_event");
+        player.Tap("UIDungeonEventPopup/confirm");
+        player.Tap("level_1");
+        var pay = player
+            .FindAll<PillButton>()
+            .First(button =>
+                button.IsActiveInScene && (button.Name.StartsWith("buy_item_") || button.Name.StartsWith("give_item_"))
+            );
+        player.Network.AnswerDelay = request =>
+            TimeSpan.FromSeconds(request.Url.Contains(ActionNames.UnlockDungeonLevelPart) ? 2 : 0);
+
+        player.Tap(pay);
+        player.Tap(pay);
+        player.WaitForServer();
+
+        Assert.Single(player.Actions, ActionNames.UnlockDungeonLevelPart);
     }
 }
