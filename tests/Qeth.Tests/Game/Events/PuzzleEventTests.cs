@@ -66,6 +66,24 @@ public sealed class PuzzleEventTests
     }
 
     [Fact]
+    public void A_tap_on_the_panel_over_a_popup_opens_no_rating_behind_it()
+    {
+        using var player = WithBerries(0);
+        UIPopupManager.Instance.ShowPopup(UIpopupType.VexPopup);
+        player.WaitFor<UIVexPopup>();
+
+        PuzzleStandings.Current.place++;
+        player.FindAll<UIPuzzleEventRatingControl>().Single().Refresh();
+        var panel = player.WaitFor("rating_panel");
+        player.Wait(0.5f);
+        player.TapAt(panel.WorldRect.Centre);
+        player.Wait(1);
+
+        Assert.IsType<UIVexPopup>(UIPopupManager.Instance.CurrentPopup);
+        Assert.False(UIPopupManager.Instance.IsOpen(UIpopupType.PuzzleEventRatingPopup));
+    }
+
+    [Fact]
     public void A_new_league_is_announced_once()
     {
         using var player = WithBerries(500);
