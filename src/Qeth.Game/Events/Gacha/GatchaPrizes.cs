@@ -65,9 +65,14 @@ public static class GatchaPrizes
             };
     }
 
-    public static GirlStaticData? SenderOf(int photoId) =>
-        Store.FindGirl(Store.Messages.Find(message => message.PhotoId == photoId)?.GirlId);
+    /// <summary>The girl of the first message that carries the photo.</summary>
+    public static GirlStaticData? SenderOf(int photoId) => Store.FindGirl(MessageOf(photoId)?.GirlId);
 
-    static string DescribePhoto(int photoId, string namedKey, string plainKey) =>
-        SenderOf(photoId) is { } girl ? Locale.Format(namedKey, Locale.Get(girl.Name)) : Locale.Get(plainKey);
+    static MessageStaticData? MessageOf(int photoId) => Store.Messages.Find(message => message.PhotoId == photoId);
+
+    // A photo that no message carries has nobody to be from, and no tooltip.
+    static string? DescribePhoto(int photoId, string namedKey, string plainKey) =>
+        MessageOf(photoId) is not { } message ? null
+        : Store.FindGirl(message.GirlId) is { } girl ? Locale.Format(namedKey, Locale.Get(girl.Name))
+        : Locale.Get(plainKey);
 }
