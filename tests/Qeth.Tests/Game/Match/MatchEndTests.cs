@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Qeth.Dev;
 using Qeth.Engine;
+using Qeth.Game.Core;
 using Qeth.Game.Data;
+using Qeth.Game.Dialog;
 using Qeth.Game.Events;
 using Qeth.Game.Match3;
 using Qeth.Game.UI;
@@ -51,6 +53,30 @@ public class MatchEndTests : RunningDate
         Player.LeaveResult();
 
         Assert.False(Player.Sees<UIMatch3Window>());
+    }
+
+    [Fact]
+    public void A_farm_win_closes_its_result_before_her_talk_so_the_talk_can_open_popups()
+    {
+        var farm = Preset.MidGame.With(game =>
+        {
+            game.WinDates(girlId: 2, dates: 5);
+            game.SetGirlEnergy(2, StaticConsts.MATCH_ENERGY_COST);
+        });
+        using var player = Player.Boot(new() { Profile = farm });
+        MatchShots.StartDate(player, girlId: 2);
+        Match.GoalScore = 0;
+        player.WinMatch();
+
+        player.Tap("result_continue");
+        player.WaitFor<UIDialogWindow>();
+        Assert.False(UIPopupManager.Instance.IsOpen(UIpopupType.Match3ResultPopup));
+        UIPopupManager.Instance.ShowPopup(UIpopupType.InformPopup, new InformPopupInfo("warning", "photo_locked"));
+        player.Tap("UIInformPopup/confirm");
+
+        player.PlayDialog();
+        player.WaitFor<UIMainMenuWindow>();
+        Assert.False(player.Sees<MatchResultPopup>());
     }
 
     [Fact]
