@@ -5,6 +5,7 @@ using Qeth.Game.Core;
 using Qeth.Game.Data;
 using Qeth.Game.Dialog;
 using Qeth.Game.Events;
+using Qeth.Game.Girls;
 using Qeth.Game.Match3;
 using Qeth.Game.UI;
 using Qeth.Protocol;
@@ -77,6 +78,22 @@ public class MatchEndTests : RunningDate
         player.PlayDialog();
         player.WaitFor<UIMainMenuWindow>();
         Assert.False(player.Sees<MatchResultPopup>());
+    }
+
+    [Fact]
+    public void A_photo_won_on_a_date_is_shown_once_however_often_the_map_opens_after()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        MatchShots.StartDate(player, girlId: 2);
+        Match.GoalScore = 0;
+        player.WinMatch();
+        player.LeaveResult();
+        player.Tap("UIPhotoPopup/close");
+
+        Match3GameplayManager.Instance.ReturnToMainMenu();
+        player.Wait(1);
+
+        Assert.False(player.Sees<UIPhotoPopup>());
     }
 
     [Fact]
