@@ -23,11 +23,11 @@ partial class GirlsJourney
     static void BrowseGallery(Player player)
     {
         player.Tap("page_Photos");
-        FilterGallery(player, "de_comics");
+        FilterGallery(player, Locale.Get("de_comics"));
         player.ExpectEqual(1, player.FindAll<UIPhotoElement>().Count());
-        FilterGallery(player, Marisol.Name);
+        FilterGallery(player, Locale.Get(Marisol.Name).ToUpperInvariant());
         player.Expect(player.Sees("photo_1") && !player.Sees("photo_9"), "Marisol's photos alone");
-        FilterGallery(player, "phone_all_photos");
+        FilterGallery(player, Locale.Get("phone_all_photos"));
 
         player.Tap(player.ScrollTo($"photo_{AnimatedPhotoId}"));
         var viewer = player.WaitFor<UIPhotoPopup>();
@@ -68,11 +68,15 @@ partial class GirlsJourney
         player.Tap("UIPhotoPopup/close");
     }
 
-    static void FilterGallery(Player player, string titleKey)
+    static void FilterGallery(Player player, string option)
     {
         player.Tap("photo_filter");
         var options = player.WaitFor<UIPhoneWindow>().Find<Dropdown>()!.Options.ToList();
-        player.Tap($"option_{options.IndexOf(Locale.Get(titleKey).ToUpperInvariant())}");
+        player.Expect(
+            options.Contains(option),
+            $"the gallery to offer \"{option}\" among {string.Join(", ", options)}"
+        );
+        player.Tap($"option_{options.IndexOf(option)}");
     }
 
     static void SwipeViewer(Player player, float distance)

@@ -26,6 +26,6 @@ partial class UIEventPopup
     // The popup may open at start-up, before her pictures have been downloaded.
     static Image? Host(int girlId) =>
         AssetBundleManager.Instance.IsGirlBaseConetntLoaded(girlId)
-            ? new Image(Art.Sprite($"girl_{girlId}_match")).Sized(432, 528).Pin(Anchor.BottomRight, 50)
+            ? new Image(Art.Sprite($"girl_{girlId}_match_sprite")).Sized(432, 528).Pin(Anchor.BottomRight, 50)
             : null;
 }

@@ -50,7 +50,7 @@ public sealed partial class UIPhoneWindow : SubWindow
             new("de_comics", photo => photo.Type == PhotoType.Comics),
             .. StaticData
                 .Data.Girls.OrderBy(girl => girl.Id)
-                .Select(girl => new Filter(girl.Name, photo => photo.IsOfGirl(girl.Id))),
+                .Select(girl => new Filter(girl.Name, photo => photo.IsOfGirl(girl.Id), IsGirl: true)),
         ];
         foreach (var filter in optional.Where(filter => owned.Exists(filter.IsListed)))
             yield return filter;
@@ -58,11 +58,7 @@ public sealed partial class UIPhoneWindow : SubWindow
 
     static void UpdateGallerySize() => UIBuyGalleryPopup.OfferSpace(weight: OfferWeight, shopWeight: OfferWeight + 1);
 
-    void ShowFilterNames() =>
-        photoFilter.SetOptions(
-            filters.Select(filter => Locale.Get(filter.TitleKey).ToUpperInvariant()),
-            photoFilter.Value
-        );
+    void ShowFilterNames() => photoFilter.SetOptions(filters.Select(filter => filter.Title), photoFilter.Value);
 
     void OnFilterChanged(int option)
     {
@@ -98,5 +94,9 @@ public sealed partial class UIPhoneWindow : SubWindow
             UpdateGallerySize();
     }
 
-    sealed record Filter(string TitleKey, Predicate<PhotoStaticData> IsListed);
+    sealed record Filter(string TitleKey, Predicate<PhotoStaticData> IsListed, bool IsGirl = false)
+    {
+        // A girl's name stands out in capitals among the kinds of photo.
+        public string Title => IsGirl ? Locale.Get(TitleKey).ToUpperInvariant() : Locale.Get(TitleKey);
+    }
 }

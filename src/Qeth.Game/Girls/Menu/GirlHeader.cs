@@ -11,7 +11,7 @@ public sealed class GirlHeader : View
     public void Show(GirlStaticData girl)
     {
         zoneImage.Sprite = girl.DefaultZone.PopupImage();
-        girlIcon.Sprite = Art.Sprite($"girl_{girl.Id}_match");
+        girlIcon.Sprite = Art.Sprite($"girl_{girl.Id}_match_sprite");
         description.Localized(girl.Description);
         foreach (var (index, heart) in hearts.Index())
             heart.Sprite = Art.Sprite(index < girl.CurrentDate ? "full_heart" : "empty_heart");

@@ -36,6 +36,6 @@ public sealed partial class UICalendarDayElement(bool isLast) : View
         if (info.Type != DailyRewardType.Girl || StaticData.Data.FindGirl(info.Parameter) is not { } girl)
             return;
         rewardCount.Text = Locale.Format("calendar_guest", Locale.Get(girl.Name));
-        portrait?.Sprite = Art.Sprite($"girl_{girl.Id}_match");
+        portrait?.Sprite = Art.Sprite($"girl_{girl.Id}_match_sprite");
     }
 }

@@ -11,9 +11,8 @@ public sealed partial class UIMatch3Window : UIBaseWindow<UIMatch3Controller>
     {
         base.Initialize(controller);
         backButton.OnClick(controller.OnBackButtonClick);
-        var zone = Maindata.Current.SelectedZone?.ZoneInfo.Id ?? Girl.DefaultZone;
-        backgroundImage.Sprite = Art.Sprite($"match_background_{(int)zone}");
-        girlImage.Sprite = Art.Sprite($"girl_{Girl.Id}_match");
+        backgroundImage.Sprite = Art.Sprite("match3_background");
+        girlImage.Sprite = Art.Sprite($"girl_{Girl.Id}_match_sprite");
         bgImage.Sprite = Art.Sprite("back_zone_" + Girl.FavoriteGem.ToString().ToLowerInvariant());
         favouriteGemIcon.Sprite = Art.Sprite(Store.FindGem(Girl.FavoriteGem)?.IconResourceId);
     }

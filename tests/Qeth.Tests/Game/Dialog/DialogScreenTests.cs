@@ -26,6 +26,23 @@ public class DialogScreenTests
     }
 
     [Fact]
+    public void A_first_talk_answered_with_no_zone_chosen_is_reported_in_her_own_zone()
+    {
+        using var player = Player.Boot();
+        var answers = player.ReadDialog();
+        var girl = Maindata.Current.SelectedGirl!;
+        Maindata.Current.SelectedZone = null;
+
+        player.Answer(answers[0]);
+        player.WaitForServer();
+
+        var report = Assert.Single(player.Requests, request => request.Body?.Contains("talk_girl") == true);
+        Assert.Matches($"zone_id[^:]*:{(int)girl.CurrentZone}\\D", report.Body);
+        player.PlayDialog();
+        Assert.True(player.Sees<UIInformPopup>());
+    }
+
+    [Fact]
     public void Shown_again_at_once_the_screen_replays_nothing_and_its_buttons_work()
     {
         using var player = Player.Boot(new() { Profile = Preset.MidGame });

@@ -9,21 +9,27 @@ namespace Qeth.Tests.Girls;
 public sealed class GirlCardTests
 {
     [Theory]
-    [InlineData(1, 4, false, UIpopupType.StartMatchPopup, null)]
-    [InlineData(1, 3, false, UIpopupType.BuyEnergyPopup, null)]
-    [InlineData(1, 4, true, null, "flirt_tired")]
-    [InlineData(2, 4, false, null, "flirt_unlock_condition")]
+    [InlineData(1, 4, false, false, UIpopupType.StartMatchPopup, null)]
+    [InlineData(1, 3, false, false, UIpopupType.BuyEnergyPopup, null)]
+    [InlineData(1, 4, true, false, null, "flirt_tired")]
+    [InlineData(1, 4, false, true, null, "flirt_tired")]
+    [InlineData(2, 4, false, false, null, "flirt_unlock_condition")]
     public void Replay_starts_a_date_or_says_what_stands_in_its_way(
         int girlId,
         int energy,
         bool wasLastDate,
+        bool isTired,
         UIpopupType? popup,
         string? message
     )
     {
         using var player = Player.Boot(new() { Profile = Preset.MidGame.With(game => game.SetEnergy(energy)) });
         StaticData.Data.Profile.LastFarmGirlId = wasLastDate ? girlId : 0;
-        player.Scene.Root.Add(new UIGirlProfile()).Initialize(StaticData.Data.FindGirl(girlId)!);
+        var girl = StaticData.Data.FindGirl(girlId)!;
+        // A server may still allow her farm dates while she is too tired for one, which it then refuses.
+        if (isTired)
+            girl.State = GirlState.Tired;
+        player.Scene.Root.Add(new UIGirlProfile()).Initialize(girl);
 
         player.Tap($"replay_{girlId}");
 

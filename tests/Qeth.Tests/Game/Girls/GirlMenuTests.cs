@@ -36,6 +36,22 @@ public sealed class GirlMenuTests
     }
 
     [Fact]
+    public void An_outfit_taken_from_her_last_super_date_is_in_her_wardrobe_at_once()
+    {
+        using var player = Player.Boot(
+            new() { Profile = Preset.MidGame.With(game => game.WinDates(1, dates: 5, superDates: 3)) }
+        );
+        var outfit = Marisol.Outfits.First(outfit => outfit.Type != OutfitType.MAIN);
+        Assert.False(outfit.IsAvailable);
+        UIPopupManager.Instance.ShowPopup(UIpopupType.GirlMenuPopup, Marisol);
+        player.Tap("tab_Affection");
+
+        player.Tap("take_SuperDate");
+
+        Assert.True(outfit.IsAvailable);
+    }
+
+    [Fact]
     public void A_mastered_skill_is_reported_once_however_often_it_is_drawn()
     {
         using var player = OpenSkills(Preset.MidGame.With(game => game.SetItem("seashell", 12)));

@@ -39,6 +39,19 @@ public class BoardTests : RunningDate
     }
 
     [Fact]
+    public void A_chain_begun_before_the_board_stopped_taking_input_can_still_be_let_go()
+    {
+        Start();
+        Put(GemType.Blue, (0, 0), (1, 1));
+        Player.DragChain([At(0, 0), At(1, 1)], release: false);
+        Match.Interactable = false;
+
+        Player.Release();
+
+        Assert.DoesNotContain(Board.Gems, gem => gem.CurrentState == GemState.Touched);
+    }
+
+    [Fact]
     public void The_rainbow_gem_switches_the_colour_and_stepping_back_restores_it()
     {
         Start();

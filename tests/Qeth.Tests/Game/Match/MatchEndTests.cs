@@ -1,8 +1,11 @@
 using System.Text.Json.Nodes;
 using Qeth.Dev;
 using Qeth.Engine;
+using Qeth.Game.Core;
 using Qeth.Game.Data;
+using Qeth.Game.Dialog;
 using Qeth.Game.Events;
+using Qeth.Game.Girls;
 using Qeth.Game.Match3;
 using Qeth.Game.UI;
 using Qeth.Protocol;
@@ -51,6 +54,46 @@ public class MatchEndTests : RunningDate
         Player.LeaveResult();
 
         Assert.False(Player.Sees<UIMatch3Window>());
+    }
+
+    [Fact]
+    public void A_farm_win_closes_its_result_before_her_talk_so_the_talk_can_open_popups()
+    {
+        var farm = Preset.MidGame.With(game =>
+        {
+            game.WinDates(girlId: 2, dates: 5);
+            game.SetGirlEnergy(2, StaticConsts.MATCH_ENERGY_COST);
+        });
+        using var player = Player.Boot(new() { Profile = farm });
+        MatchShots.StartDate(player, girlId: 2);
+        Match.GoalScore = 0;
+        player.WinMatch();
+
+        player.Tap("result_continue");
+        player.WaitFor<UIDialogWindow>();
+        Assert.False(UIPopupManager.Instance.IsOpen(UIpopupType.Match3ResultPopup));
+        UIPopupManager.Instance.ShowPopup(UIpopupType.InformPopup, new InformPopupInfo("warning", "photo_locked"));
+        player.Tap("UIInformPopup/confirm");
+
+        player.PlayDialog();
+        player.WaitFor<UIMainMenuWindow>();
+        Assert.False(player.Sees<MatchResultPopup>());
+    }
+
+    [Fact]
+    public void A_photo_won_on_a_date_is_shown_once_however_often_the_map_opens_after()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        MatchShots.StartDate(player, girlId: 2);
+        Match.GoalScore = 0;
+        player.WinMatch();
+        player.LeaveResult();
+        player.Tap("UIPhotoPopup/close");
+
+        Match3GameplayManager.Instance.ReturnToMainMenu();
+        player.Wait(1);
+
+        Assert.False(player.Sees<UIPhotoPopup>());
     }
 
     [Fact]

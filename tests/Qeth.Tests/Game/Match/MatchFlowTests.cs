@@ -24,12 +24,12 @@ public class MatchFlowTests : RunningDate
 
         Assert.Equal(1, Match.TotalTurnsInGame);
         Assert.Equal(
-            ["match_background_2", "girl_3_match", "back_zone_green"],
+            ["match3_background", "girl_3_match_sprite", "back_zone_green"],
             Player.WaitFor<UIMatch3Window>().FindAll<Image>().Select(image => image.Sprite?.Name ?? "").Where(IsHers)
         );
 
         static bool IsHers(string id) =>
-            id.StartsWith("match_background") || id.StartsWith("girl") || id.StartsWith("back_zone");
+            id.StartsWith("match3_background") || id.StartsWith("girl") || id.StartsWith("back_zone");
     }
 
     [Fact]

@@ -77,8 +77,6 @@ public sealed class UIAffectionElement : GirlCell
             outfit?.IsAvailable = true;
             store.ChangeItemCount(reward.Id, reward.Count);
         }
-        SoundManager.Instance.PlaySound("quest_complete");
-        VisualEffectManager.Instance.SpawnFX("sparkle", rewardsTransform.WorldRect.Centre, Color.White);
         store.TakeAffection(info);
     }
 }

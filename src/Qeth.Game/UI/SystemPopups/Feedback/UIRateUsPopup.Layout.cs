@@ -21,7 +21,10 @@ partial class UIRateUsPopup
         Dialog(
             Heading("rate_us_title"),
             Vignette(
-                Layers(Picture("zone_1_popup_image"), Picture("girl_1_match").Sized(400, 490).Pin(Anchor.Top, 0, -4)),
+                Layers(
+                    Picture("zone_1_popup_image"),
+                    Picture("girl_1_match_sprite").Sized(400, 490).Pin(Anchor.Top, 0, -4)
+                ),
                 360
             ),
             steps = Column(
