@@ -13,7 +13,7 @@ static class ResourceCatalogue
         AllowTrailingCommas = true,
     };
 
-    public static byte[] Write(IEnumerable<ContentAsset> assets)
+    public static byte[] Write(IEnumerable<ContentAsset> assets, string contentFolder)
     {
         JsonArray resources = [Descriptor("localization", "localization", BundleSet.CatalogueBundle, "Text")];
         JsonArray sounds = [];
@@ -23,7 +23,15 @@ static class ResourceCatalogue
             switch (asset.Ending)
             {
                 case ".sound.json":
-                    sounds.Add(WithPlayback(asset, "Sound"));
+                    var sound = WithPlayback(asset, "Sound");
+                    sounds.Add(sound);
+                    // Each line of a voice is a sound of its own, played from the voice's file.
+                    foreach (var line in VoiceLines.Of(Read(asset), contentFolder, asset.FullPath))
+                    {
+                        var said = sound.DeepClone();
+                        said["Id"] = line;
+                        sounds.Add(said);
+                    }
                     break;
                 case ".effect.json":
                     effects.Add(WithPlayback(asset, "Gameobject"));
