@@ -18,6 +18,7 @@ static class ResourceCatalogue
         JsonArray resources = [Descriptor("localization", "localization", BundleSet.CatalogueBundle, "Text")];
         JsonArray sounds = [];
         JsonArray effects = [];
+        List<(string Line, JsonNode Voice)> lines = [];
         foreach (var asset in assets)
         {
             switch (asset.Ending)
@@ -25,13 +26,9 @@ static class ResourceCatalogue
                 case ".sound.json":
                     var sound = WithPlayback(asset, "Sound");
                     sounds.Add(sound);
-                    // Each line of a voice is a sound of its own, played from the voice's file.
-                    foreach (var line in VoiceLines.Of(Read(asset), contentFolder, asset.FullPath))
-                    {
-                        var said = sound.DeepClone();
-                        said["Id"] = line;
-                        sounds.Add(said);
-                    }
+                    lines.AddRange(
+                        VoiceLines.Of(Read(asset), contentFolder, asset.FullPath).Select(line => (line, sound))
+                    );
                     break;
                 case ".effect.json":
                     effects.Add(WithPlayback(asset, "Gameobject"));
@@ -44,6 +41,20 @@ static class ResourceCatalogue
                     resources.Add(Descriptor(asset, asset.Ending is ".svg" or ".photo.json" ? "Sprite" : "Gameobject"));
                     break;
             }
+        }
+
+        // Each line of a voice is a sound of its own, played from the voice's file. A text key that is also the id of
+        // a picture or another sound, such as an outfit's name, is no line: that id keeps its resource.
+        var taken = new[] { resources, sounds, effects }
+            .SelectMany(list => list)
+            .Select(descriptor => descriptor!["Id"]!.GetValue<string>())
+            .Concat(ContentAsset.FindAll(contentFolder).Select(asset => asset.Id))
+            .ToHashSet();
+        foreach (var (line, voice) in lines.Where(said => !taken.Contains(said.Line)))
+        {
+            var said = voice.DeepClone();
+            said["Id"] = line;
+            sounds.Add(said);
         }
 
         var catalogue = new JsonObject

@@ -78,6 +78,7 @@ public sealed class SoundManagerTests : IDisposable
         Assert.All(Enumerable.Range(1, 9), id => Assert.True(sounds.PlayReplica($"girl_{id}_photo_1", girl, true)));
         Assert.True(sounds.PlayReplica("girl_2_replica_left", girl, true));
         Assert.False(sounds.PlayReplica("gift_2_1_title", girl, true));
+        Assert.False(sounds.PlayReplica("girl_1_outfit_main", girl, true));
         Assert.Empty(game.Complaints);
     }
 
