@@ -44,7 +44,7 @@ public sealed class BundleSet
             .Select(bundle => (bundle.Key, Zip(bundle.Select(a => (a.FileName, File.ReadAllBytes(a.FullPath))))))
             .ToDictionary();
         bundles[CatalogueBundle] = Zip([
-            ("main_resource_database.json", ResourceCatalogue.Write(assets)),
+            ("main_resource_database.json", ResourceCatalogue.Write(assets, contentFolder)),
             ("localization.tsv", TextOverlay.Write(contentFolder)),
         ]);
         return new BundleSet(bundles);

@@ -13,17 +13,22 @@ static class ResourceCatalogue
         AllowTrailingCommas = true,
     };
 
-    public static byte[] Write(IEnumerable<ContentAsset> assets)
+    public static byte[] Write(IEnumerable<ContentAsset> assets, string contentFolder)
     {
         JsonArray resources = [Descriptor("localization", "localization", BundleSet.CatalogueBundle, "Text")];
         JsonArray sounds = [];
         JsonArray effects = [];
+        List<(string Line, JsonNode Voice)> lines = [];
         foreach (var asset in assets)
         {
             switch (asset.Ending)
             {
                 case ".sound.json":
-                    sounds.Add(WithPlayback(asset, "Sound"));
+                    var sound = WithPlayback(asset, "Sound");
+                    sounds.Add(sound);
+                    lines.AddRange(
+                        VoiceLines.Of(Read(asset), contentFolder, asset.FullPath).Select(line => (line, sound))
+                    );
                     break;
                 case ".effect.json":
                     effects.Add(WithPlayback(asset, "Gameobject"));
@@ -36,6 +41,20 @@ static class ResourceCatalogue
                     resources.Add(Descriptor(asset, asset.Ending is ".svg" or ".photo.json" ? "Sprite" : "Gameobject"));
                     break;
             }
+        }
+
+        // Each line of a voice is a sound of its own, played from the voice's file. A text key that is also the id of
+        // a picture or another sound, such as an outfit's name, is no line: that id keeps its resource.
+        var taken = new[] { resources, sounds, effects }
+            .SelectMany(list => list)
+            .Select(descriptor => descriptor!["Id"]!.GetValue<string>())
+            .Concat(ContentAsset.FindAll(contentFolder).Select(asset => asset.Id))
+            .ToHashSet();
+        foreach (var (line, voice) in lines.Where(said => !taken.Contains(said.Line)))
+        {
+            var said = voice.DeepClone();
+            said["Id"] = line;
+            sounds.Add(said);
         }
 
         var catalogue = new JsonObject

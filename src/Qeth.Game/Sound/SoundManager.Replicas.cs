@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Qeth.Game.Sound;
 
 public sealed partial class SoundManager
@@ -37,18 +35,8 @@ public sealed partial class SoundManager
 
     public void StopReplica() => replicaSoundSource?.Stop();
 
+    // A line that the catalogue has no sound for is not heard. The key goes along, as a voice murmurs each line its
+    // own way.
     bool Speak(SoundSource source, string lineKey) =>
-        FindVoice(lineKey) is { } voice && source.Play(idCount++, voice, lineKey);
-
-    // A line without a sound of its own is murmured by the girl that its key names. Nobody else has a voice.
-    static SoundResourceData? FindVoice(string lineKey) =>
-        FindSound(lineKey, ignoreNotFound: true)
-        ?? (
-            GirlPrefix().Match(lineKey) is { Success: true } girl
-                ? FindSound(girl.Value + "voice", ignoreNotFound: true)
-                : null
-        );
-
-    [GeneratedRegex("^girl_[0-9]+_")]
-    private static partial Regex GirlPrefix();
+        FindSound(lineKey, ignoreNotFound: true) is { } voice && source.Play(idCount++, voice, lineKey);
 }

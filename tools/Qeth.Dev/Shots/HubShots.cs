@@ -13,6 +13,11 @@ sealed class HubShots : ShotSet
             Town(DayTimeType.Night, Preset.LateGame),
             Shot.Of<OfferIcons>(player => player.Tap("girl_packs")),
             Profile(MenuButtonType.Skills),
+            Profile(MenuButtonType.Skills) with
+            {
+                Name = "UIPersonalWindow-skills-top",
+                Setup = new() { Profile = Preset.MidGame.With(game => game.Player.SkillLevels[1] = 5) },
+            },
             Profile(MenuButtonType.Inventory),
             Profile(MenuButtonType.Settings),
             Shot.Of<UILanguageComboBox>(player => OpenProfile(player, MenuButtonType.Settings).Tap("language")),

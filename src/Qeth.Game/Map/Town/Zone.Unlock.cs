@@ -7,13 +7,18 @@ partial class Zone
 
     bool isOpening;
 
-    public void ShowUnlockPopup(int weight)
+    /// <param name="choosesNewcomerAtOnce">
+    /// Whether the newcomer becomes the chosen girl as the player asks for the unlock, rather than when it succeeds.
+    /// The zone's own offer chooses her at once; a tap on the map waits, so that a refused unlock leaves the choice
+    /// as it was.
+    /// </param>
+    public void ShowUnlockPopup(int weight, bool choosesNewcomerAtOnce)
     {
         var info = new VisitGirlPopupInfo(MapGameplayManager.Instance.CheckZoneAvaliability(Data), Data)
         {
             SelectedGirl = GirlsToMeet.FirstOrDefault(),
         };
-        UIPopupManager.Instance.ShowPopup(UIpopupType.VisitGirlPopup, info, weight, _ => Unlock());
+        UIPopupManager.Instance.ShowPopup(UIpopupType.VisitGirlPopup, info, weight, _ => Unlock(choosesNewcomerAtOnce));
     }
 
     /// <summary>Lifts the mist; <paramref name="onComplete"/> does not wait for it.</summary>
@@ -44,16 +49,16 @@ partial class Zone
         );
         Prefs.SetInt(key, 0);
         Prefs.Save();
-        ShowUnlockPopup(weight: 3);
+        ShowUnlockPopup(weight: 3, choosesNewcomerAtOnce: true);
     }
 
-    void Unlock()
+    void Unlock(bool choosesNewcomerAtOnce)
     {
         // The offer can be open twice: from a tap, and from the notice that the zone is ready.
         if (isOpening || Data.IsAvaliable)
             return;
         SoundManager.Instance.PlaySound("zone_unlock");
-        if (NewcomerToMeet is { } newcomer)
+        if (choosesNewcomerAtOnce && NewcomerToMeet is { } newcomer)
             Maindata.Current.SelectedGirl = newcomer;
         (isOpening, button.Interactable) = (true, false);
         NewServerManager

@@ -9,9 +9,15 @@ public sealed partial class HubTopBar : View
 
     static int MaxEnergy => StaticData.Data.Consts.MaxEnergyCount;
 
-    /// <summary>The wait for the next point of energy. The server sends none while a whole period is left.</summary>
-    public static string EnergyWait(int seconds) =>
-        TimeSpan.FromSeconds(seconds == 0 ? EnergyPeriodSeconds : seconds).ToString(@"m\:ss");
+    /// <summary>
+    /// The wait for the next point of energy, as minutes and seconds without leading zeros ("4:7"). The server sends
+    /// none while a whole period is left.
+    /// </summary>
+    public static string EnergyWait(int seconds)
+    {
+        var wait = TimeSpan.FromSeconds(seconds == 0 ? EnergyPeriodSeconds : seconds);
+        return $"{wait.Minutes}:{wait.Seconds}";
+    }
 
     public void Init(Action<MenuButtonType> openShop)
     {
@@ -45,7 +51,7 @@ public sealed partial class HubTopBar : View
 
     static void ShowEnergyTooltip() =>
         TooltipManager.Instance.ShowFloatingTooltip(
-            Profile.CurrentEnergy >= MaxEnergy
+            Profile.CurrentEnergy == MaxEnergy
                 ? Locale.Get("max_energy")
                 : $"{Locale.Get("next_energy")} {EnergyWait(Profile.EnergyUpdateNextTime)}"
         );

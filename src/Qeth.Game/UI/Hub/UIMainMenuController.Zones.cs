@@ -8,7 +8,7 @@ partial class UIMainMenuController
     {
         var map = MapGameplayManager.Instance;
         if (!zone.Data.IsAvaliable)
-            zone.ShowUnlockPopup(weight: 1);
+            zone.ShowUnlockPopup(weight: 1, choosesNewcomerAtOnce: false);
         else if (girl is { State: GirlState.NotAvaliable })
             TooltipManager.Instance.ShowFloatingTooltip(Locale.Format("sleeping_girl_tooltip", Locale.Get(girl.Name)));
         else

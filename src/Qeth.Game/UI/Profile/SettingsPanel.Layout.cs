@@ -37,10 +37,11 @@ partial class SettingsPanel
                                             .OverArt()
                                             .Aligned(TextAlign.Left)
                                             .FillWidth(),
-                                        userIdText = Number(32)
-                                            .OverArt()
-                                            .Tinted(Theme.Gold)
-                                            .Aligned(TextAlign.Left)
+                                        Row(
+                                                IdText().Localized("profile_player_id"),
+                                                userIdText = IdText().Aligned(TextAlign.Left).FillWidth()
+                                            )
+                                            .Spaced(8)
                                             .FillWidth()
                                     )
                                     .Spaced(0)
@@ -80,10 +81,15 @@ partial class SettingsPanel
                             .Named("reset_progress")
                     )
                 ),
-                Row(clientVersionText = Caption().OnDark()).Padded(Theme.Gap, 6).On(Pill())
+                Row(Caption("profile_version").OnDark(), clientVersionText = Caption().OnDark())
+                    .Spaced(8)
+                    .Padded(Theme.Gap, 6)
+                    .On(Pill())
             )
             .Packed(Anchor.Top)
             .Fill();
+
+    static Label IdText() => Number(32).OverArt().Tinted(Theme.Gold);
 
     static ColumnGroup Section(params IEnumerable<Node> lines) =>
         Column(lines).Spaced(0).Padded(40, Theme.SmallGap).FillWidth().On(SmallCard());

@@ -32,8 +32,8 @@ public sealed partial class SettingsPanel : View
     public void Refresh()
     {
         usernicknameText.Text = Maindata.Current.Nickname;
-        userIdText.Text = Locale.Format("profile_player_id", DynamicData.Current.ServerData.Id);
-        clientVersionText.Text = Locale.Format("profile_version", BuildSettings.Current.Version);
+        userIdText.Text = DynamicData.Current.ServerData.Id.ToString();
+        clientVersionText.Text = BuildSettings.Current.Version;
         var isSignedIn = GooglePlayManager.Instance.IsUserAuthentificated;
         logInToGPButton.Interactable = !isSignedIn;
         logInToGPButton.Label.Localized(isSignedIn ? "gp_connected" : "log_in_to_gp");

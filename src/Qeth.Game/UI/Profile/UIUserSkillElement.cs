@@ -3,7 +3,8 @@ namespace Qeth.Game.UI;
 /// <summary>One skill: its level, what it does, and the price of the next level.</summary>
 public sealed class UIUserSkillElement(int skillId) : View
 {
-    const string TopLevelKey = "profile_skill_max";
+    // The same word in every language, as on the match screen.
+    const string TopLevelText = "Max";
 
     readonly UITooltipButton tooltipButton = new();
     Image skillIcon = null!;
@@ -24,7 +25,7 @@ public sealed class UIUserSkillElement(int skillId) : View
         if (next is null)
         {
             skillProgressBar.SetProgress(1);
-            skillProgressBar.SetText(Locale.Get(TopLevelKey));
+            skillProgressBar.SetText(TopLevelText);
             tooltipButton.SetTooltipId(info.TooltipMaxKey, current.ScoreMultiplyer, current.ExtraModifier, "\n");
             return;
         }
@@ -66,10 +67,10 @@ public sealed class UIUserSkillElement(int skillId) : View
                     .Spaced(4)
                     .FillWidth(),
                 buyStateButton = new UIMultyStateButton($"skill_{skillId}_buy"),
-                upgradeButton = GoldButton(TopLevelKey)
+                upgradeButton = GoldButton()
                     .Small()
                     .Named($"skill_{skillId}_max")
-                    .With(button => button.Interactable = false)
+                    .With(button => (button.Label.Text, button.Interactable) = (TopLevelText, false))
             )
             .Padded(new Insets(18, 0, Theme.Gap, 0))
             .Tall(152)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Qeth.Dev;
+using Qeth.Game.Data;
 using Qeth.Game.Quests;
 using Qeth.Game.UI;
 
@@ -82,8 +83,23 @@ public sealed class CarouselTests : HubTest
     }
 
     [Theory]
-    [InlineData(0, "5:00")]
-    [InlineData(65, "1:05")]
-    public void The_wait_for_energy_has_two_digits_of_seconds(int seconds, string expected) =>
+    [InlineData(0, "5:0")]
+    [InlineData(65, "1:5")]
+    [InlineData(299, "4:59")]
+    public void The_wait_for_energy_is_minutes_and_seconds_without_leading_zeros(int seconds, string expected) =>
         Assert.Equal(expected, HubTopBar.EnergyWait(seconds));
+
+    [Theory]
+    [InlineData(19, "More energy in")]
+    [InlineData(20, "Your energy is full")]
+    [InlineData(25, "More energy in")]
+    public void Only_energy_exactly_at_its_maximum_is_called_full(int energy, string told)
+    {
+        using var player = OnTheMap(game => game.SetEnergy(energy));
+        Assert.Equal(20, StaticData.Data.Consts.MaxEnergyCount);
+
+        player.Tap("next_energy");
+
+        player.WaitUntil(() => player.Reads(told));
+    }
 }

@@ -1,3 +1,4 @@
+using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Services;
 using Qeth.Game.UI;
@@ -44,6 +45,24 @@ public sealed class FeedbackTests : HubTest
 
         Assert.Equal((mails, pages), (Sent(player, ActionNames.SendEmail), player.OpenedPages.Count));
         Assert.False(UIPopupManager.Instance.IsOpen(UIpopupType.RateUsPopup));
+    }
+
+    [Fact]
+    public void What_leaves_the_rating_card_fades_out_before_it_goes()
+    {
+        using var player = OnTheMap();
+        UIPopupManager.Instance.ShowOnTop(UIpopupType.RateUsPopup);
+        Node Saying(string key) => player.FindAll<Label>().Single(label => label.Text == Locale.Get(key));
+
+        player.Tap("star_2");
+        var description = Saying("rate_us_description");
+        player.Wait(0.05f);
+        Assert.True(description.Active);
+        Assert.InRange(description.Alpha, 0.01f, 0.99f);
+        player.Wait(0.3f);
+
+        var form = Saying("rate_us_what_went_wrong").Parent!;
+        Assert.Equal((false, true, 1f), (description.Active, form.Active, form.Alpha));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Qeth.Dev;
+using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Tutorials;
 using Qeth.Game.UI;
@@ -43,17 +44,45 @@ public sealed class ProfilePageTests : HubTest
     }
 
     [Fact]
-    public void The_last_level_of_a_skill_ends_its_sale()
+    public void The_last_level_of_a_skill_ends_its_sale_and_says_Max_in_every_language()
     {
-        using var player = OnTheMap(game => game.Player.SkillLevels[(int)UserSkillType.Red] = 4);
+        using var player = Player.Boot(
+            new()
+            {
+                Profile = Preset.MidGame.With(game => game.Player.SkillLevels[(int)UserSkillType.Red] = 4),
+                Language = LocalizationLanguage.Chinese,
+            }
+        );
         player.OpenPage(UIMainMenuButtonType.Profile);
 
         player.Tap("skill_1_buy");
         player.Tap("skill_1_info");
 
         Assert.False(player.Sees("skill_1_buy"));
-        Assert.Equal("Max", player.TextOf("skill_1_max"));
-        Assert.True(player.Reads("Top level: +50%"));
+        var row = player.WaitFor("skill_1_max").FindAbove<UIUserSkillElement>()!;
+        Assert.Equal(["Max", "Max"], row.FindAll<Label>().Select(label => label.Text).Where(text => text == "Max"));
+        Assert.True(player.Reads("最高等级：+50%"));
+    }
+
+    [Fact]
+    public void A_refused_reset_lifts_the_shade_from_the_page_at_once()
+    {
+        using var player = OnTheMap();
+        UIMainMenuController.ShowPage(UIMainMenuButtonType.Profile, MenuButtonType.Settings);
+        player.AllowError("");
+        player.Intercept = (request, _) =>
+            request.RequestUri!.Query.Contains(ActionNames.ResetProgress)
+                ? throw new HttpRequestException("The line is dead.")
+                : null;
+
+        player.Tap("reset_progress");
+        player.Wait(5.5f);
+        player.Tap("UIResetPopup/confirm");
+        Assert.True(player.Sees("locked_shadow"));
+        player.WaitForServer();
+        player.Wait(1);
+
+        Assert.False(player.Sees("locked_shadow"));
     }
 
     [Fact]

@@ -76,6 +76,28 @@ public sealed class ZoneViewTests : HubTest
     }
 
     [Fact]
+    public void A_zone_tapped_on_the_map_chooses_its_newcomer_only_once_it_has_opened()
+    {
+        using var player = OnTheMap(ReadyTheBoatyard);
+        player.Tap("UIVisitGirlPopup/close");
+        var chosen = Maindata.Current.SelectedGirl?.Id;
+        player.AllowError("");
+        player.Intercept = (_, _) => throw new HttpRequestException();
+
+        player.Tap("zone_4");
+        player.Tap("UIVisitGirlPopup/visit");
+        player.WaitForServer();
+        Assert.Equal(chosen, Maindata.Current.SelectedGirl?.Id);
+
+        player.Intercept = null;
+        UIPopupManager.Instance.HideAll();
+        player.Tap("zone_4");
+        player.Tap("UIVisitGirlPopup/visit");
+        player.WaitFor<UIDialogWindow>();
+        Assert.Equal(6, Maindata.Current.SelectedGirl?.Id);
+    }
+
+    [Fact]
     public void A_zone_unlocked_over_another_page_opens_on_its_girl_too()
     {
         using var player = OnTheMap(ReadyTheBoatyard);

@@ -40,7 +40,7 @@ public sealed class SoundManagerTests : IDisposable
     public void A_voice_holds_effects_down_but_not_the_music()
     {
         sounds.PlayMusic("map_theme");
-        sounds.PlayReplica("girl_1_hello", true);
+        sounds.PlayReplica("girl_1_photo_1", true);
         game.Step();
         sounds.PlaySound("button_click");
         Assert.Equal((0.25f, 0.5f), (Source("SoundSource0").SourceVolume, Source("MusicSoundSource").SourceVolume));
@@ -56,25 +56,29 @@ public sealed class SoundManagerTests : IDisposable
         var completed = new List<string>();
         bool Say(string key, bool interrupt) => sounds.PlayReplica(key, girl, interrupt, () => completed.Add(key));
 
-        Assert.True(Say("girl_1_first", false));
+        Assert.True(Say("girl_1_photo_1", false));
         game.Step();
-        Assert.False(Say("girl_1_refused", false));
-        Assert.True(Say("girl_2_second", true));
-        Assert.Equal(["girl_1_first"], completed);
+        Assert.False(Say("girl_1_photo_2", false));
+        Assert.True(Say("girl_2_photo_1", true));
+        Assert.Equal(["girl_1_photo_1"], completed);
 
         game.Step();
         game.Step(seconds: 10);
         game.Step();
-        Assert.Equal(["girl_1_first", "girl_2_second"], completed);
+        Assert.Equal(["girl_1_photo_1", "girl_2_photo_1"], completed);
     }
 
     [Fact]
-    public void Only_the_girls_have_voices_and_the_others_are_silent_without_complaint()
+    public void Only_the_lines_that_have_a_sound_are_heard_and_the_others_are_silent_without_complaint()
     {
         Assert.False(sounds.PlayReplica("narrator_1", girl, true));
-        Assert.False(sounds.PlayReplica("girl_99_hello", girl, true));
-        Assert.False(sounds.PlayReplica("girl_1_hello", null, true));
-        Assert.All(Enumerable.Range(1, 9), id => Assert.True(sounds.PlayReplica($"girl_{id}_hello", girl, true)));
+        Assert.False(sounds.PlayReplica("girl_1_no_such_line", girl, true));
+        Assert.False(sounds.PlayReplica("girl_1_tutorial_intro", girl, true));
+        Assert.False(sounds.PlayReplica("girl_1_photo_1", null, true));
+        Assert.All(Enumerable.Range(1, 9), id => Assert.True(sounds.PlayReplica($"girl_{id}_photo_1", girl, true)));
+        Assert.True(sounds.PlayReplica("girl_2_replica_left", girl, true));
+        Assert.False(sounds.PlayReplica("gift_2_1_title", girl, true));
+        Assert.False(sounds.PlayReplica("girl_1_outfit_main", girl, true));
         Assert.Empty(game.Complaints);
     }
 
@@ -117,7 +121,7 @@ public sealed class SoundManagerTests : IDisposable
         sounds.MuteReplicas(false);
         sounds.PlayMusic("match_theme");
         sounds.PlaySound("level_win");
-        sounds.PlayReplica("girl_7_hello", true);
+        sounds.PlayReplica("girl_7_photo_1", true);
         Assert.False(IsHeard());
 
         sounds.MuteReplicas(true);

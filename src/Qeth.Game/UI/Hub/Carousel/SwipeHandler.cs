@@ -30,8 +30,11 @@ public sealed class SwipeHandler : Component
         if (input.PointerPressedThisFrame)
         {
             initialPos = input.PointerPosition;
-            swipeStarted = !TutorialManager.Instance.HaveUncompletedTutorial() && !IsCovered(initialPos);
+            swipeStarted = !IsCovered(initialPos);
         }
+        // A lesson that begins in the middle of a drag ends it too.
+        if (swipeStarted && TutorialManager.Instance.HaveUncompletedTutorial())
+            swipeStarted = false;
         if (!swipeStarted)
             return;
 

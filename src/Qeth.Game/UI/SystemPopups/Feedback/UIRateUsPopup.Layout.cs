@@ -46,8 +46,26 @@ partial class UIRateUsPopup
                 .FillWidth()
         );
 
-    /// <summary>Shows only these parts: the card takes their height, and those that are new fade in.</summary>
+    /// <summary>
+    /// Shows only these parts. Those that leave fade out first; then the card takes the height of the rest, and those
+    /// that are new fade in.
+    /// </summary>
     void Rearrange(params Node[] shown)
+    {
+        steps.KillTweens();
+        var leaving = steps.Children.Where(part => part.Active && !shown.Contains(part)).ToList();
+        foreach (var part in steps.Children.Where(part => part.Active))
+        {
+            part.KillTweens();
+            part.FadeTo(leaving.Contains(part) ? 0 : 1, FadeSeconds);
+        }
+        if (leaving.Count == 0)
+            Resize(shown);
+        else
+            steps.After(FadeSeconds, () => Resize(shown));
+    }
+
+    void Resize(Node[] shown)
     {
         var height = steps.Rect.Height;
         foreach (var part in steps.Children)
@@ -56,7 +74,6 @@ partial class UIRateUsPopup
                 part.Faded(0).FadeTo(1, FadeSeconds).Delayed(ResizeSeconds - FadeSeconds);
             part.Active = shown.Contains(part);
         }
-        steps.KillTweens();
         steps
             .Tall(height)
             .Animate(
