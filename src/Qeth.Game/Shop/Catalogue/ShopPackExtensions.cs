@@ -33,7 +33,7 @@ public static class ShopPackExtensions
         if (pack.GirlId is not { } girlId)
             return LocalizationManager.Instance.HasText(pack.ShopImage + "_title")
                 ? Locale.Get(pack.ShopImage + "_title")
-                : pack.ValueText();
+                : "";
         var (title, name) = (Locale.Get(PROMO_WITH_GIRL_TITLE_KEY), Locale.Get($"girl_{girlId}_name"));
         var text = Locale.Current == LocalizationLanguage.Japanese ? $"{name} {title}" : $"{title} {name}";
         return text.ToUpperInvariant();
