@@ -78,6 +78,18 @@ public class MatchFlowTests : RunningDate
         Assert.Equal(energy, Maindata.Current.EnergyCount);
     }
 
+    [Fact]
+    public void A_power_up_without_a_title_asks_for_no_text_of_its_own()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        StaticData.Data.Items.FindAll(item => item.Type == ItemType.PowerUp).ForEach(item => item.TitleKey = "");
+        player.AllowError("Tooltip id is null or empty");
+
+        MatchShots.OfferDate(girlId: 1, MatchGameMode.Game);
+        player.Tap("about_DisableUnfavoriteGem");
+        player.Wait(0.5f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
