@@ -32,18 +32,26 @@ public class DialogGameplayManager : Singleton<DialogGameplayManager>
         UIManager.Instance.ShowWindow<UIDialogController>();
     }
 
+    /// <summary>A key that names no stage ends the dialog there, as a stage that leads nowhere does.</summary>
     public void StartDialog(string key)
     {
         if (Database.GetDialogStage(key) is { } stage)
+        {
             StartDialogStage(stage.Id);
-        else
-            MainLogger.Log(LogErrorType.Warning, $"Can't find LocalizationKey {key} in dialog stages list");
+            return;
+        }
+        MainLogger.Log(LogErrorType.Warning, $"Can't find LocalizationKey {key} in dialog stages list");
+        OnDialogEnded.Raise();
     }
 
+    /// <summary>An id that names no stage ends the dialog there, as a stage that leads nowhere does.</summary>
     public void StartDialogStage(int? id)
     {
         if (Database.GetDialogStage(id) is not { } stage)
+        {
+            OnDialogEnded.Raise();
             return;
+        }
         CurrentDialogStage = stage;
         OnDialogStageStarted.Raise(stage);
     }

@@ -6,7 +6,7 @@ namespace Qeth.Dev;
 /// twice, go below zero or lock the screen for good; and once the answers are the backend's own again, a restart must
 /// show what the screen showed.
 /// </summary>
-sealed class OddServerJourney : MonkeyBusiness
+sealed partial class OddServerJourney : MonkeyBusiness
 {
     const int GesturesInTheMiddle = 500;
     const int GesturesAtTheStart = 250;
@@ -38,6 +38,10 @@ sealed class OddServerJourney : MonkeyBusiness
     {
         var server = new OddServer(player.Setup.Seed);
         server.ConnectTo(player);
+        if (player.Setup.EchoesLog)
+            server.Told = change => Console.WriteLine($"      {Name}: {change}");
+        // A dialog that starts one that no table holds says so, as a missing text does.
+        player.AllowError("in dialog stages list");
         foreach (var way in Enum.GetValues<Oddity>())
             PlayAgainst(player, monkey, server, way, GesturesInTheMiddle);
 
@@ -63,6 +67,8 @@ sealed class OddServerJourney : MonkeyBusiness
         // A start reads the content, which is changed too, and may fail.
         player.Relaunch();
         monkey.Roam(gestures);
+        if (way is Oddity.DanglingStage)
+            PlayDanglingDialog(player, monkey, server);
 
         // The game reads the backend's own content and profile afresh, and must then show what a new start would.
         server.Way = null;

@@ -8,7 +8,7 @@ namespace Qeth.Dev;
 /// Passes the real backend's answers on, changed in one of the ways that another server speaking the same protocol
 /// could change them: a newer one, a sloppier one, or one whose content names what no table holds.
 /// </summary>
-sealed class OddServer(int seed)
+sealed partial class OddServer(int seed)
 {
     // A few places in each changed answer, so that one oddity rarely hides behind another; more in the large ones.
     const int MostChangesPerAnswer = 3;
@@ -102,6 +102,8 @@ sealed class OddServer(int seed)
                     Oddity.EndlessDialog => place.Parent is JsonObject { Parent: JsonObject { Parent: JsonObject } }
                         && place.Key == "type"
                         && IsExit(place),
+                    Oddity.OddNumber => IsGemNumber(place),
+                    Oddity.DanglingStage => IsDialogStart(place),
                     _ => false,
                 }
             );
@@ -164,6 +166,12 @@ sealed class OddServer(int seed)
                 else
                     record["parameter"] = "line_no_table_holds";
                 break;
+            case Oddity.OddNumber:
+                AlterGemNumber(place);
+                break;
+            case Oddity.DanglingStage:
+                DangleDialog(place);
+                break;
         }
     }
 
@@ -225,4 +233,6 @@ enum Oddity
     DanglingId,
     ExtremeCount,
     EndlessDialog,
+    OddNumber,
+    DanglingStage,
 }

@@ -42,7 +42,7 @@ static class DialogPlayer
             if (IsOver())
                 return [];
             if (Unread() is not { } next)
-                return [.. window.FindAll<UIAnswerElement>().Select(slot => slot.Answer!)];
+                return [.. window.FindAll<UIAnswerElement>().Select(slot => slot.Answer).OfType<Answer>()];
             player.Tap(next);
         }
         throw new JourneyFailure("The dialog does not end");

@@ -48,10 +48,11 @@ partial class UIDialogWindow
         );
     }
 
+    // A date that the content can't make is refused, and costs nothing.
     static void StartScriptedMatch(Match3GameData match)
     {
-        Maindata.Current.EnergyCount -= StaticConsts.MATCH_ENERGY_COST;
-        Match3GameplayManager.Instance.StartGame(match);
+        if (Match3GameplayManager.Instance.StartGame(match))
+            Maindata.Current.EnergyCount -= StaticConsts.MATCH_ENERGY_COST;
         Prefs.SetInt(ContentWarningSetting, 1);
         Prefs.Save();
     }

@@ -78,11 +78,13 @@ partial class UIDialogWindow
         girlFull?.Show();
     }
 
-    // The last stage of a dialog from elsewhere may lead nowhere.
+    // The last stage of a dialog from elsewhere may lead nowhere, or to a stage that no table holds.
     void OnDialogEnded()
     {
-        if (IsDialogInProgress)
-            SetDialogInProgress(false);
+        if (!IsDialogInProgress)
+            return;
+        SetDialogInProgress(false);
+        girlFull?.Show();
     }
 
     static MatchGameMode? ParseMode(string mode) =>
@@ -92,11 +94,20 @@ partial class UIDialogWindow
     {
         HideSpeech();
         var player = Maindata.Current;
+        // A girl or zone that no table holds leaves the one she was with, so that every button still has her.
         if (selection is [var girlId, ..] && int.TryParse(girlId, out var girl))
-            player.SelectedGirl = StaticData.Data.FindGirl(girl);
+            player.SelectedGirl = StaticData.Data.FindGirl(girl) ?? Unknown("girl", girlId, player.SelectedGirl);
         if (selection is [_, var zoneId, ..] && int.TryParse(zoneId, out var zone))
-            player.SelectedZone = DynamicData.Current.ZonesData.GetValueOrDefault((ZoneType)zone);
+            player.SelectedZone =
+                DynamicData.Current.ZonesData.GetValueOrDefault((ZoneType)zone)
+                ?? Unknown("zone", zoneId, player.SelectedZone);
         GirlAndZonePrepare(player.SelectedGirl, player.SelectedZone);
+
+        static T? Unknown<T>(string what, string id, T? kept)
+        {
+            Log.Warning($"The dialog names {what} {id}, which no table holds");
+            return kept;
+        }
     }
 
     static void LeaveForMap()

@@ -65,9 +65,10 @@ partial class MainField
             yield return DestroyGem(cell.CurrentGem, force: true);
     }
 
+    // No ring beyond the board's breadth holds a cell, so a wider reach from the content stops there.
     IEnumerator RemoveGemBlock(FieldCell bomb, int deep)
     {
-        foreach (var position in HexGrid.Spiral(bomb.Cube, deep))
+        foreach (var position in HexGrid.Spiral(bomb.Cube, Math.Min(deep, Columns + Rows)))
         {
             if (GetCell(position)?.CurrentGem is not { } gem)
                 continue;

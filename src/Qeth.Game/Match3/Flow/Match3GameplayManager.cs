@@ -28,15 +28,17 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
     static Match3Data Match => Match3Data.Current;
     static StaticData Store => StaticData.Data;
     static GirlStaticData Girl => Maindata.Current.SelectedGirl!;
+    static float FlirtPercent => Store.SkillLevel(UserSkillType.Flirt)?.ScoreMultiplyer ?? 0;
     static KirvaneLevel? FirstKirvaneLevel => Store.Match3Data.KirvaneLevels.Find(level => level.Level == 0);
 
-    public void StartGame(Match3GameData data)
+    /// <summary>False for a date that the content can't make: it doesn't start, and the player is back on the map.</summary>
+    public bool StartGame(Match3GameData data)
     {
-        // First, since a date that faulty content can't make must not start at all: the player goes back to the map.
+        // First, since such a date must cost nothing.
         if (GemsFor(data.MatchMode) is not var (colours, turnGems))
         {
             ReturnToMainMenu();
-            return;
+            return false;
         }
 
         (mode, dialogStageId, newPhoto, isWin) = (data.MatchMode, data.DialogStageId, null, false);
@@ -62,6 +64,7 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
         UIManager.Instance.ShowWindow<UIMatch3Controller>();
         ReportStart();
         AdsManager.Instance.StartMatch();
+        return true;
     }
 
     static (List<Gem> Colours, List<Gem> TurnGems)? GemsFor(MatchGameMode mode)
@@ -70,7 +73,10 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
         {
             _ = MatchSetup.DateFor(Girl, mode) ?? throw new InvalidDataException("It has no goal.");
             _ = FirstKirvaneLevel ?? throw new InvalidDataException("It has no first spark level.");
-            return (MatchSetup.Colours(Store, Girl, mode), MatchSetup.TurnGems(Store, mode));
+            var (colours, turnGems) = (MatchSetup.Colours(Store, Girl, mode), MatchSetup.TurnGems(Store, mode));
+            var powerUpGems = Enum.GetValues<PowerUpType>().Select(OwnedPowerUp).Select(owned => owned?.Gem);
+            BoardDeal.Check([.. colours, .. powerUpGems.OfType<Gem>(), .. turnGems], FlirtPercent);
+            return (colours, turnGems);
         }
         catch (InvalidDataException faulty)
         {
@@ -140,17 +146,25 @@ public sealed partial class Match3GameplayManager : Singleton<Match3GameplayMana
 
     static void CheckPowerUp(PowerUpType type)
     {
-        if (type == PowerUpType.None || !Maindata.Current.SelectedPowerUp.HasFlag(type))
+        if (IsSelected(type))
+            Match.PowerUps[type] = PowerUp.Of(type);
+        if (OwnedPowerUp(type) is not var (item, gem))
             return;
-        Match.PowerUps[type] = PowerUp.Of(type);
-        var item = Store.Items.Find(item => item.Type == ItemType.PowerUp && item.PowerUpType.HasFlag(type));
-        if (item is not { Count: > 0 })
-            return;
-
-        var gem = Store.FindGem(StaticConsts.PowerUpTypeToGemType(type));
         if (gem is not null)
             Match.Gems.Add(gem.Copy());
         NewServerManager.Instance.UseItem(MatchId, item.Id, 1, Girl.Id, () => ReportPowerUp(gem?.Type ?? GemType.None));
+    }
+
+    static bool IsSelected(PowerUpType type) =>
+        type != PowerUpType.None && Maindata.Current.SelectedPowerUp.HasFlag(type);
+
+    /// <summary>A selected power-up that the player has, and the gem that it brings onto the board if any.</summary>
+    static (ItemStaticData Item, Gem? Gem)? OwnedPowerUp(PowerUpType type)
+    {
+        var item = Store.Items.Find(item => item.Type == ItemType.PowerUp && item.PowerUpType.HasFlag(type));
+        return IsSelected(type) && item is { Count: > 0 }
+            ? (item, Store.FindGem(StaticConsts.PowerUpTypeToGemType(type)))
+            : null;
     }
 
     static void ReportPowerUp(GemType gem)

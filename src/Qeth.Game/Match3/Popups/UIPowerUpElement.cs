@@ -47,7 +47,9 @@ public sealed partial class UIPowerUpElement(PowerUpType powerUpType) : View
                 "+1";
         icon.Sprite = Art.Sprite(info.IconResourceId);
         var flirt = Store.SkillLevel(UserSkillType.Flirt)?.ExtraModifier ?? 1;
-        tooltipButton.SetTooltipId(info.TitleKey + "_tooltip_mod", TooltipPoints(info.TitleKey, flirt));
+        // An item without a title has no text to tell of it.
+        var tooltip = info.TitleKey is "" ? "" : info.TitleKey + "_tooltip_mod";
+        tooltipButton.SetTooltipId(tooltip, TooltipPoints(info.TitleKey, flirt));
         lockSprite.Active = !Fits(info.PowerUpUsage, mode);
         Maindata.Current.OnMainDataChanged.Subscribe(this, Refresh);
         Refresh();

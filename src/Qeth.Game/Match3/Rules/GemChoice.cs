@@ -3,7 +3,7 @@ namespace Qeth.Game.Match3;
 /// <summary>The weighted draw of a new gem.</summary>
 public sealed class GemChoice
 {
-    readonly List<(Gem Gem, int Weight)> candidates;
+    readonly List<(Gem Gem, long Weight)> candidates;
 
     /// <param name="gems">The match's kinds, in the order in which they share out the rolls.</param>
     /// <param name="withTurnGems">Whether the gems that give and take a turn may come.</param>
@@ -15,21 +15,34 @@ public sealed class GemChoice
         [
             .. gems.Where(gem => withTurnGems || !gem.Type.IsTurnGem)
                 .Where(gem => allowedPointsGems.HasFlag(gem.Type.PointsPowerUp))
-                .Select(gem => (gem, gem.Weight + (gem.Type.IsPointsGem ? (int)(flirtPercent * gem.Weight / 100) : 0))),
+                .Select(gem => (gem, WeightOf(gem, flirtPercent))),
         ];
-        Total = candidates.Sum(candidate => candidate.Weight);
+        Sum = candidates.Sum(candidate => candidate.Weight);
+        Total = (int)Math.Min(Sum, int.MaxValue);
     }
 
+    /// <summary>The rolls that share out the kinds; the match doesn't start with kinds whose weights pass it.</summary>
     public int Total { get; }
+
+    /// <summary>All the weights, even beyond what a roll can reach.</summary>
+    public long Sum { get; }
+
+    /// <summary>A kind with a weight below nothing never comes.</summary>
+    public static long WeightOf(Gem gem, float flirtPercent)
+    {
+        long weight = Math.Max(0, gem.Weight);
+        return gem.Type.IsPointsGem ? weight + Math.Max(0, (long)(flirtPercent * weight / 100)) : weight;
+    }
 
     /// <summary>The gem for a roll from 0 up to <see cref="Total"/>.</summary>
     public Gem? At(int roll)
     {
+        long left = roll;
         foreach (var (gem, weight) in candidates)
         {
-            if (roll < weight)
+            if (left < weight)
                 return gem;
-            roll -= weight;
+            left -= weight;
         }
         return null;
     }

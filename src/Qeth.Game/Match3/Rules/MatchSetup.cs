@@ -44,7 +44,8 @@ public static class MatchSetup
         var third = others.Count > 0 ? Rng.Pick(others).Copy() : throw Missing("a third colour");
         if (mode.IsOrdinaryDate())
             return [favourite, unfavourite, heart, third];
-        third.Weight += heart.Weight;
+        var weight = (long)third.Weight + heart.Weight;
+        third.Weight = weight <= int.MaxValue ? (int)weight : throw new InvalidDataException(BoardDeal.PastARoll);
         return [favourite, unfavourite, third];
     }
 

@@ -29,8 +29,11 @@ public static class ShopPackExtensions
     {
         if (pack.Type != ShopPackType.StarterPack)
             return pack.ValueText();
+        // A pack of a kind that this version doesn't know reads as a starter pack, whose picture may have no title.
         if (pack.GirlId is not { } girlId)
-            return Locale.Get(pack.ShopImage + "_title");
+            return LocalizationManager.Instance.HasText(pack.ShopImage + "_title")
+                ? Locale.Get(pack.ShopImage + "_title")
+                : "";
         var (title, name) = (Locale.Get(PROMO_WITH_GIRL_TITLE_KEY), Locale.Get($"girl_{girlId}_name"));
         var text = Locale.Current == LocalizationLanguage.Japanese ? $"{name} {title}" : $"{title} {name}";
         return text.ToUpperInvariant();

@@ -180,9 +180,13 @@ public class DialogScreenTests
     [InlineData(StageType.Game, "open_fact_dialog;77")]
     [InlineData(StageType.GirlChange, "2")]
     [InlineData(StageType.ShowGirl, "SelectedGirl")]
+    [InlineData(StageType.ShowGirl, "SelectedGirl", 99)]
+    [InlineData(StageType.StartDialogStage, "no_such_stage")]
+    [InlineData(StageType.SetGirlAndZone, "999;888", 99)]
     public void A_stage_from_elsewhere_that_cannot_be_played_or_leads_nowhere_gives_the_way_back(
         StageType type,
-        string parameter
+        string parameter,
+        int? next = null
     )
     {
         using var player = Player.Boot(new() { Profile = Preset.MidGame });
@@ -194,13 +198,50 @@ public class DialogScreenTests
                 old_id = "broken",
                 type = type,
                 parameter = parameter,
+                next_stage_id = next,
             },
         };
         DialogDatabase.Data.ParseDialogStages(new(), stages);
         player.AllowError("can't be played");
         player.AllowError("wasn't found");
+        player.AllowError("Can't find LocalizationKey");
+        player.AllowError("no table holds");
 
         player.JumpToGirl(1, "broken");
+        Assert.False(player.WaitFor<UIDialogWindow>().IsDialogInProgress);
+        Assert.True(player.CanTap("UIDialogWindow/back"));
+        player.Tap("UIDialogWindow/date");
+        Assert.Equal(1, Maindata.Current.SelectedGirl?.Id);
+        Assert.True(player.Sees<UIStartMatchPopup>());
+    }
+
+    [Theory]
+    [InlineData(StageType.FirstDialogQuestion)]
+    [InlineData(StageType.UserQuestion)]
+    public void An_answer_or_a_fact_that_leads_to_no_stage_gives_the_way_back(StageType type)
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        var girl = StaticData.Data.Girls.First(girl => UIAnswerGroup.UnopenedFacts(girl).Any());
+        var question = DialogDatabase.Data.Questions.First();
+        var stages = new Table<SRIStaticDataDialogStage>
+        {
+            [1] = new()
+            {
+                id = 1,
+                old_id = "asks",
+                type = type,
+                parameter = question.LocalizationKey,
+            },
+        };
+        DialogDatabase.Data.ParseDialogStages(new(), stages);
+        question.AnswersKeys = [.. question.AnswersKeys.Select(answer => answer with { NextDialogId = 99 })];
+        foreach (var fact in girl.Facts)
+            fact.NextDialogId = 99;
+
+        player.JumpToGirl(girl.Id, "asks");
+        player.Tap("answer_0");
+        player.Wait(2);
+        Assert.False(player.WaitFor<UIDialogWindow>().IsDialogInProgress);
         player.Tap("UIDialogWindow/back");
         Assert.True(player.Sees<UIMainMenuWindow>());
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Qeth.Dev;
+using Qeth.Game.Data;
 using Qeth.Game.Match3;
 using Qeth.Game.Tutorials;
 using Qeth.Protocol;
@@ -75,9 +76,16 @@ public class BoardTests : RunningDate
     [InlineData(GemType.RemoveColumn, 6)]
     [InlineData(GemType.RemoveCross, 18)]
     [InlineData(GemType.RemoveBlock, 18)]
-    public void A_bomb_clears_its_pattern_but_spares_a_points_gem_and_the_rainbow(GemType bomb, int pattern)
+    [InlineData(GemType.RemoveBlock, 48, 100_000)]
+    public void A_bomb_clears_its_pattern_but_spares_a_points_gem_and_the_rainbow(
+        GemType bomb,
+        int pattern,
+        int? reach = null
+    )
     {
         Start();
+        if (reach is { } radius)
+            StaticData.Data.FindGem(GemType.RemoveBlock)!.BaseValue = radius;
         DealDeadBoard();
         Put(GemType.Blue, (3, 1), (3, 2));
         Put(bomb, GemColor.Blue, (3, 3));

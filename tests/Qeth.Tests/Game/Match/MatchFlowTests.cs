@@ -32,20 +32,62 @@ public class MatchFlowTests : RunningDate
             id.StartsWith("match3_background") || id.StartsWith("girl") || id.StartsWith("back_zone");
     }
 
-    [Fact]
-    public void A_date_that_the_content_cannot_make_does_not_start_and_leads_back_to_the_map()
+    [Theory]
+    [InlineData("no heart", false, "The gem table lacks Heart.")]
+    [InlineData("no heart", true, "The gem table lacks Heart.")]
+    [InlineData("huge weights", false, "Its gems' weights add up past what a roll can reach.")]
+    [InlineData("huge weights", true, "Its gems' weights add up past what a roll can reach.")]
+    [InlineData("no weights", false, "Its gems deal no board with a chain on it.")]
+    [InlineData("nothing links", true, "Its gems deal no board with a chain on it.")]
+    [InlineData("one link in a billion", false, "Its gems deal no board with a chain on it.")]
+    public void A_date_that_the_content_cannot_make_does_not_start_and_leads_back_to_the_map(
+        string fault,
+        bool fromItsDialog,
+        string error
+    )
     {
         using var player = Player.Boot(new() { Profile = Preset.MidGame });
-        player.AllowError("doesn't start: The gem table lacks Heart.");
+        player.AllowError($"doesn't start: {error}");
         var energy = Maindata.Current.EnergyCount;
-        StaticData.Data.Gems.RemoveAll(gem => gem.Type == GemType.Heart);
+        var gems = StaticData.Data.Gems;
+        Action<Gem> spoil = fault switch
+        {
+            "no heart" => gem => gems.Remove(gem),
+            "huge weights" => gem => gem.Weight = 2_000_000_000,
+            "no weights" => gem => gem.Weight = 0,
+            "nothing links" => gem => gem.IsInteractable = false,
+            _ => gem =>
+                (gem.IsInteractable, gem.Weight) = (
+                    gem.Type != GemType.Heart,
+                    gem.Type == GemType.Heart ? 2_000_000_000 : 1
+                ),
+        };
+        gems.FindAll(gem => gem.Type == GemType.Heart || gem.Type.IsColour && fault != "no heart").ForEach(spoil);
 
-        MatchShots.OfferDate(girlId: 1, MatchGameMode.Game);
+        if (fromItsDialog)
+        {
+            player.JumpToGirl(2, "girl_2_sd");
+            player.PlayDialog();
+        }
+        else
+            MatchShots.OfferDate(girlId: 1, MatchGameMode.Game);
         player.Tap("start_date");
 
         player.WaitFor<UIMapWindow>();
         Assert.False(Match.IsMatch3Active);
         Assert.Equal(energy, Maindata.Current.EnergyCount);
+    }
+
+    [Fact]
+    public void A_power_up_without_a_title_asks_for_no_text_of_its_own()
+    {
+        using var player = Player.Boot(new() { Profile = Preset.MidGame });
+        StaticData.Data.Items.FindAll(item => item.Type == ItemType.PowerUp).ForEach(item => item.TitleKey = "");
+        player.AllowError("Tooltip id is null or empty");
+
+        MatchShots.OfferDate(girlId: 1, MatchGameMode.Game);
+        player.Tap("about_DisableUnfavoriteGem");
+        player.Wait(0.5f);
     }
 
     [Theory]

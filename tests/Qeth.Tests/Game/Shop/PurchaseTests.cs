@@ -186,6 +186,17 @@ public sealed class PurchaseTests : IDisposable
         Assert.Contains(player.LogLines, line => line.Contains("Something wrong with array!"));
     }
 
+    [Fact]
+    public void A_pack_of_a_kind_this_version_does_not_know_asks_for_no_title_that_its_picture_lacks()
+    {
+        // An unknown kind of pack reads as a starter pack, though its picture is a currency pack's.
+        var pack = Store.ShopPacks.First(pack => pack.Type == ShopPackType.SoftCurrency);
+        pack.Type = ShopPackType.StarterPack;
+
+        Assert.Equal("", pack.Title());
+        player.Wait(0.1f);
+    }
+
     [Theory]
     [InlineData(ShopPackPromoType.Discount, 299, "2.99 USD", "5.98 USD")]
     [InlineData(ShopPackPromoType.Discount, null, "2.99", "5.98")]
