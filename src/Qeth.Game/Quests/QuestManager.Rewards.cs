@@ -33,8 +33,11 @@ partial class QuestManager
                 AnnounceRewards(quest);
             if (newQuestId is not >= 0)
                 return;
-            ActualizeGoals(Store.FindQuest(newQuestId));
-            CheckCompletedQuests();
+            if (!bringsGirl)
+            {
+                ActualizeGoals(Store.FindQuest(newQuestId));
+                CheckCompletedQuests();
+            }
             OnNewQuestTaken.Raise(newQuestId);
             UIManager.Instance.Refresh();
         }
@@ -124,7 +127,7 @@ partial class QuestManager
             new NewPhotoPopupData
             {
                 type = NewPhotoPopupType.newPhoto,
-                girl = QuestRewards.Sender(photo),
+                girl = Store.FindGirl(photo.FindMessage()?.GirlId),
                 photoData = photo,
             },
             onViewed: () => NewActivityManager.Instance.SetActivityItem(ActivityType.NewPhoto, -1)

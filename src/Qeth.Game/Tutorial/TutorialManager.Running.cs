@@ -68,11 +68,9 @@ partial class TutorialManager
         StartFollowingTutorial();
     }
 
+    // Also on a request for a lesson already given while another runs: the first queued one then goes to the back.
     void StartFollowingTutorial()
     {
-        // The running one calls this as it ends.
-        if (IsTutorialActive)
-            return;
         if (tutorialQueue.TryDequeue(out var queued))
             StartTutorial(queued.Type);
         else if (currentTutorial is { NextTutorial: not TutorialType.None and var next } && !IsTutorialComplete(next))

@@ -12,8 +12,8 @@ public sealed class UICalendar() : RailIcon("calendar", "icon_calendar"), IRailI
     public void Refresh()
     {
         waitForNextDay?.Kill();
-        var isOffered = Store.Profile.IsCalendarAvaliable && !TutorialManager.Instance.HaveUncompletedTutorial();
-        Active = isOffered && Store.DailyRewards.Exists(reward => reward.State == DailyRewardState.ReadyForClaim);
+        var isOffered = Store.Profile.IsCalendarAvaliable;
+        Active = Store.DailyRewards.Exists(reward => reward.State == DailyRewardState.ReadyForClaim) && isOffered;
         if (Active)
             PlateText.Tinted(Theme.Gold).Text = Locale.Get("claim");
         // Only the server can say that the next day has come, so it is asked once the day should have.

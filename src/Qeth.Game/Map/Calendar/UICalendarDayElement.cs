@@ -33,9 +33,7 @@ public sealed partial class UICalendarDayElement(bool isLast) : View
         rewardIcon.Active = info.Type != DailyRewardType.Girl;
         if (IconId(info) is { } icon)
             rewardIcon.Sprite = Art.Sprite(icon);
-        if (info.Type != DailyRewardType.Girl || StaticData.Data.FindGirl(info.Parameter) is not { } girl)
-            return;
-        rewardCount.Text = Locale.Format("calendar_guest", Locale.Get(girl.Name));
-        portrait?.Sprite = Art.Sprite($"girl_{girl.Id}_match_sprite");
+        if (info.Type == DailyRewardType.Girl && StaticData.Data.FindGirl(info.Parameter) is { } girl)
+            portrait?.Sprite = Art.Sprite($"girl_{girl.Id}_match_sprite");
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class UICalendarPopup : UIBasePopup
         // At once: the calendar can be opened again before the server has answered.
         reward.State = DailyRewardState.Claimed;
         Log.Warning("Send TakeDailyReward request to server");
+        Log.Warning("Get TakeDailyReward response from server");
         NewServerManager.Instance.TakeDailyReward(
             reward.Type,
             reward.Count,
@@ -93,7 +94,6 @@ public sealed partial class UICalendarPopup : UIBasePopup
 
     static void OnClaimed(DailyRewardInfo reward)
     {
-        Log.Warning("Get TakeDailyReward response from server");
         if (reward.Type != DailyRewardType.Girl)
             return;
         TooltipManager.Instance.ShowFloatingTooltip(Locale.Get("new_girl_calendar"));

@@ -28,9 +28,7 @@ public sealed partial class UINewGirlPopup : UIBasePopup
         girlName.Localized(girlData.Name);
         description.Localized($"girl_{girlData.Id}_description");
         LocalizationManager.Instance.HieroglyphCheck(description);
-        girlTransform
-            .Add(new UISpineGirl(girlData.Id, FigureHeight).Pin(Anchor.Top))
-            .Initialize(girlData, AnimationData.Idle);
+        girlTransform.Add(Figure(girlData.Id));
         visitButton.OnClick(OnConfirm);
     }
 
@@ -40,8 +38,8 @@ public sealed partial class UINewGirlPopup : UIBasePopup
         Maindata.Current.SelectedGirl = girlData;
         // Her zone may be closed at this hour, and a talk needs somewhere to be held.
         Maindata.Current.SelectedZone = map.FindGirlInZone(girlData.Id) ?? map.GetGirlZone(girlData);
+        UIManager.Instance.HideWindow<UIMainMenuController>();
+        UIManager.Instance.ShowWindow<UIDialogController>();
         base.OnConfirm();
-        // This also closes the gacha or the calendar that she came from, which would cover her talk.
-        DialogGameplayManager.Instance.ShowDialogScreen();
     }
 }

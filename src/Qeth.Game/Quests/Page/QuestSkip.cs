@@ -18,12 +18,14 @@ public static class QuestSkip
             confirm: _ =>
             {
                 var price = UIMultyStateButton.PriceNow(CurrencyType.Hard, fullPrice);
-                Shortfall.Pay(CurrencyType.Hard, price, () => Buy(quest, price), weight: 1);
+                // A skip that needed the shop first is not recorded.
+                var isRecorded = Shortfall.Balance(CurrencyType.Hard) >= price;
+                Shortfall.Pay(CurrencyType.Hard, price, () => Buy(quest, price, isRecorded), weight: 1);
             }
         );
     }
 
-    static void Buy(QuestInfo quest, int price)
+    static void Buy(QuestInfo quest, int price, bool isRecorded)
     {
         // The event may have ended while the offer, or the shop, was open.
         if (quest.CompleteState != QuestCompleteState.InProgress)
@@ -31,7 +33,8 @@ public static class QuestSkip
         // The server's answer says nothing of the crystals that it has taken.
         StaticData.Data.ChangeHard(-price);
         QuestManager.Instance.TakeQuestReward(quest.Id, isForce: true);
-        NewServerManager.Instance.SendEvent(new AnalyticSkipQuestData { quest_id = quest.Id, s_crystals = price });
+        if (isRecorded)
+            NewServerManager.Instance.SendEvent(new AnalyticSkipQuestData { quest_id = quest.Id, s_crystals = price });
         TooltipManager.Instance.ShowIncomeTooltip($"-{price}", Art.Sprite(StaticConsts.HARD_CURRENCY_RES_ID));
     }
 }

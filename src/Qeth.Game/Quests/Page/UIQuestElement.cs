@@ -36,6 +36,7 @@ public sealed partial class UIQuestElement : View
         icon.Sprite = QuestManager.GetQuestIcon(info.Group);
         highlight.Active = takeRewardButton.Active = IsComplete;
         questProgressBar.Active = !IsComplete;
+        // A finished quest is taken, not skipped: a skip would cost nothing, and is refused once the quest is done.
         skipButton.Active = !IsComplete && info.Type == QuestType.Event;
         ShowProgress(questProgressBar);
         elements.Show(info.Rewards, reward => reward, (cell, reward) => cell.Init(reward, info.Rewards.Count));

@@ -47,8 +47,6 @@ public sealed partial class UITutorialStep(TutorialStage stage) : View
             new AnimationData(OutfitType.MAIN, stage.StepTemplate.Mood)
         );
         girlGO.PlayAnimation(AnimationData.Idle with { PlayOnCompletePreviousEntry = true });
-        if (stage.TutorialLocalizationKeys is [var key, ..])
-            SoundManager.Instance.PlayReplica(key, shouldInterruptAnotherReplica: true);
     }
 
     void Appear()

@@ -37,6 +37,27 @@ public sealed class ZoneViewTests : HubTest
         Assert.False(player.Sees("zone_1_coin"));
     }
 
+    [Fact]
+    public void An_answer_from_before_the_claim_does_not_offer_the_coin_again_while_the_claim_is_out()
+    {
+        using var player = OnTheMap(game =>
+        {
+            ReadyTheBoatyard(game);
+            game.SetEnergy(3);
+        });
+        player.Network.AnswerDelay = _ => TimeSpan.FromSeconds(6);
+        player.Tap("UIVisitGirlPopup/visit");
+        player.Tap("zone_1_coin");
+
+        // The unlock was settled before the claim, so its answer still has the coin ready.
+        player.WaitUntil(() => DynamicData.Current.ZonesData[ZoneType.Zone4].IsAvaliable);
+        player.Step();
+        Assert.False(player.CanTap("zone_1_coin"));
+
+        Assert.Equal(1, Sent(player, ActionNames.GetZoneRevenue));
+        Assert.False(player.Sees("zone_1_coin"));
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]

@@ -46,6 +46,7 @@ public sealed class CalendarTests : IDisposable
         var day = StaticData.Data.DailyRewards.Find(reward => reward.Day == 1)!;
         (day.Type, day.Parameter) = (DailyRewardType.Girl, 4);
         player.Tap("calendar");
+        Assert.Contains($"x {day.Count}", player.TextOf("day_1"));
         player.Tap("day_1");
 
         Assert.False(player.Sees<UIAdsOfferPopup>());

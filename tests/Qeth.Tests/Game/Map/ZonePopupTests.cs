@@ -103,6 +103,43 @@ public sealed class ZonePopupTests : IDisposable
     }
 
     [Fact]
+    public void The_conditions_tooltip_counts_what_is_missing_with_each_condition_on_a_line_of_its_own()
+    {
+        var dates = Store.Profile.CurrentDateCount;
+        var zone = new ZoneData(Zone(ZoneType.Zone4).ZoneInfo);
+        zone.Conditions.Clear();
+        foreach (var missing in new[] { 3, 5 })
+        {
+            zone.Conditions.Add(
+                new()
+                {
+                    Type = ZoneOpenConditionType.DateCount,
+                    Count = dates + missing,
+                    LocalizationKey = "zone_2_condition_1",
+                }
+            );
+        }
+        Open(new(VisitGirlPopupType.Locked, zone));
+
+        player.Tap("conditions");
+
+        Assert.True(
+            player.Reads($"{Locale.Format("zone_2_condition_1", 3)}\n{Locale.Format("zone_2_condition_1", 5)}")
+        );
+    }
+
+    [Fact]
+    public void A_zone_with_nobody_to_visit_says_so_and_its_button_only_closes_it()
+    {
+        Open(new(VisitGirlPopupType.VisitGirl, Zone(ZoneType.Zone1)));
+        Assert.True(player.Reads(Locale.Get("no_girls_in_zone")));
+
+        player.Tap(Visit);
+
+        Assert.Equal((0, null), (confirms, UIPopupManager.Instance.CurrentPopup));
+    }
+
+    [Fact]
     public void Buying_energy_in_the_new_girl_popup_goes_straight_on_to_her()
     {
         UINewGirlPopup.Announce(Store.FindGirl(5));
@@ -130,11 +167,13 @@ public sealed class ZonePopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(new[] { 3, 4 }, 3, GirlState.Avaliable, "3, 4", new[] { true, true })]
-    [InlineData(new[] { 4 }, 2, GirlState.Avaliable, "4", new[] { false })]
-    [InlineData(new[] { 4 }, 4, GirlState.Locked, "4", new[] { true })]
+    [InlineData(new[] { 3, 4 }, null, 3, GirlState.Avaliable, "3, 4", new[] { true, true })]
+    [InlineData(new[] { 4 }, null, 2, GirlState.Avaliable, "4", new[] { false })]
+    [InlineData(new[] { 4 }, null, 4, GirlState.Locked, "4", new[] { true })]
+    [InlineData(new int[0], 4, 4, GirlState.Locked, "4", new[] { true })]
     public void A_locked_zone_names_whom_it_opens_and_shows_the_chosen_girl_grey_only_until_she_is_met(
         int[] listed,
+        int? single,
         int chosen,
         GirlState state,
         string names,
@@ -142,7 +181,7 @@ public sealed class ZonePopupTests : IDisposable
     )
     {
         var zone = Zone(ZoneType.Zone4);
-        zone.ZoneInfo.UnlockedGirls = [.. listed];
+        (zone.ZoneInfo.UnlockedGirls, zone.ZoneInfo.UnlockedGirl) = ([.. listed], single);
         Store.FindGirl(chosen)!.State = state;
         Open(new(VisitGirlPopupType.Locked, zone) { SelectedGirl = Store.FindGirl(chosen) });
 

@@ -1,6 +1,7 @@
 using Qeth.Backend.Design;
 using Qeth.Backend.Rules;
 using Qeth.Dev;
+using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Events;
 using Qeth.Game.Girls;
@@ -83,6 +84,28 @@ public sealed class QuestRewardTests
     }
 
     [Fact]
+    public void A_photo_reward_comes_from_the_girl_of_the_first_message_that_carries_the_photo()
+    {
+        using var player = Boot();
+        var photoId = Store.FindQuest(70)!.Rewards.Single(reward => reward.Type == QuestRewardType.Photo).IntParameter;
+        var sender = Store.Messages.First(message => message.PhotoId == photoId).GirlId;
+        var forwarder = Store.Girls.First(girl => girl.Id != sender).Id;
+        Store.Messages.Add(
+            new()
+            {
+                Type = MessageType.GirlPhoto,
+                GirlId = forwarder,
+                PhotoId = photoId,
+            }
+        );
+        QuestSkip.Offer(Store.FindQuest(70)!);
+        player.Tap("UISkipQuestPopup/buy");
+
+        var figure = player.WaitFor<UINewPhotoPopup>().FindAll<SkeletonGraphic>().Single();
+        Assert.Equal($"girl_{sender}_parts", figure.Skeleton.Figure.Data.Parts);
+    }
+
+    [Fact]
     public void An_outfit_is_announced_shown_and_kept()
     {
         var outfit = new Prize(RewardType.Item, GirlDesign.SecondOutfitOf(2));
@@ -153,6 +176,32 @@ public sealed class QuestRewardTests
         Assert.Equal(
             (7, QuestCompleteState.InProgress),
             (Maindata.Current.HardCurrency, Store.FindQuest(71)!.CompleteState)
+        );
+    }
+
+    [Theory]
+    [InlineData(50, 1)]
+    [InlineData(7, 0)]
+    public void A_skip_is_recorded_for_the_analytics_only_when_no_visit_to_the_shop_was_needed(
+        int crystals,
+        int records
+    )
+    {
+        using var player = Boot(game => game.Player.Crystals = crystals);
+        Manager.UpdateQuestProgress(QuestGoalType.CollectItem, 1);
+        QuestSkip.Offer(Store.FindQuest(71)!);
+        player.Tap("UISkipQuestPopup/buy");
+        if (player.Sees<UICrystallShopPopup>())
+            player.BuyPack(ShopCatalogue.Packs(MenuButtonType.Crystals)[0]);
+        player.WaitForServer();
+
+        Assert.Single(player.Actions, ActionNames.TakeQuestReward);
+        Assert.Equal(
+            records,
+            player.Requests.Count(request =>
+                request.Url.Contains(ApiPaths.Log)
+                && request.Body?.Contains(nameof(AnalyticEventType.skip_quest)) == true
+            )
         );
     }
 

@@ -70,7 +70,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Requests_wait_their_turn_and_each_lesson_is_given_and_reported_once()
+    public void Requests_wait_their_turn_a_lesson_already_given_sends_the_queue_round_and_each_is_given_and_reported_once()
     {
         using var player = Boot(Match3DestroyHearts, Match3DestroyBaseGems, Match3AppearPlusTurnGem);
         player.AllowError("does not found in tutorial's list");
@@ -79,9 +79,10 @@ public sealed class TutorialTests
             Match3DestroyHearts,
             Match3DestroyBaseGems,
             Match3DestroyBaseGems,
+            Match3AppearPlusTurnGem,
+            FirstMap,
             FirstMap,
             FlirtTutorial,
-            Match3AppearPlusTurnGem,
         ];
         Array.ForEach(requests, Director.StartTutorial);
 
@@ -89,7 +90,7 @@ public sealed class TutorialTests
         new Pupil(player) { OnStage = _ => given.Add(Director.CurrentTutorialType) }.PlayUntilFree();
         player.WaitForServer();
 
-        Assert.Equal([Match3DestroyHearts, Match3DestroyBaseGems, Match3AppearPlusTurnGem], given);
+        Assert.Equal([Match3DestroyHearts, Match3AppearPlusTurnGem, Match3DestroyBaseGems], given);
         Assert.Equal(3, Reports(player));
     }
 
@@ -115,6 +116,22 @@ public sealed class TutorialTests
         player.Tap("UIVisitGirlPopup/close");
         player.WaitForServer();
         Assert.Equal(1, Reports(player));
+    }
+
+    [Fact]
+    public void A_stage_whose_lit_button_has_gone_offers_a_tap_to_go_on_and_that_tap_ends_it()
+    {
+        using var player = Boot(NewGirlVisit);
+        WaitForStage(player, TutorialStageType.DateGirl0);
+        player.Tap("tutorial_next");
+        Assert.Equal(TutorialStageType.DateGirl0, Director.CurrentStage?.Id);
+
+        player.WaitFor("map_girl_2").Active = false;
+        player.WaitFor("tutorial_prompt");
+        player.Tap("tutorial_next");
+
+        Assert.Null(Director.CurrentStage);
+        Assert.True(Director.IsTutorialActive);
     }
 
     [Fact]
