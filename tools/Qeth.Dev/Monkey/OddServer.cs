@@ -8,7 +8,7 @@ namespace Qeth.Dev;
 /// Passes the real backend's answers on, changed in one of the ways that another server speaking the same protocol
 /// could change them: a newer one, a sloppier one, or one whose content names what no table holds.
 /// </summary>
-sealed class OddServer(int seed)
+sealed partial class OddServer(int seed)
 {
     // A few places in each changed answer, so that one oddity rarely hides behind another; more in the large ones.
     const int MostChangesPerAnswer = 3;
@@ -99,6 +99,8 @@ sealed class OddServer(int seed)
                     Oddity.EmptyTable => place.Value is JsonArray { Count: > 0 } or JsonObject { Count: > 0 },
                     Oddity.DanglingId => Known.Ids.Contains(place.Key) && IsWhole(place.Value),
                     Oddity.ExtremeCount => Known.Counts.Contains(place.Key) && place.Value is JsonValue,
+                    Oddity.NullInList => IsListOfRecords(place),
+                    Oddity.FarTime => IsTime(place),
                     Oddity.EndlessDialog => place.Parent is JsonObject { Parent: JsonObject { Parent: JsonObject } }
                         && place.Key == "type"
                         && IsExit(place),
@@ -155,6 +157,12 @@ sealed class OddServer(int seed)
                 break;
             case Oddity.ExtremeCount:
                 record[place.Key] = random.Next(2) == 0 ? -(1 + random.Next(500)) : 2_000_000_000;
+                break;
+            case Oddity.NullInList:
+                PunchHole(place);
+                break;
+            case Oddity.FarTime:
+                Stretch(place);
                 break;
             case Oddity.EndlessDialog:
                 // A closing stage that goes on to nothing, or one that names a line no table holds.
@@ -222,4 +230,6 @@ enum Oddity
     DanglingId,
     ExtremeCount,
     EndlessDialog,
+    NullInList,
+    FarTime,
 }
