@@ -6,7 +6,7 @@ namespace Qeth.Dev;
 /// twice, go below zero or lock the screen for good; and once the answers are the backend's own again, a restart must
 /// show what the screen showed.
 /// </summary>
-sealed class OddServerJourney : MonkeyBusiness
+sealed partial class OddServerJourney : MonkeyBusiness
 {
     const int GesturesInTheMiddle = 500;
     const int GesturesAtTheStart = 250;
@@ -60,6 +60,7 @@ sealed class OddServerJourney : MonkeyBusiness
         if (player.Setup.EchoesLog)
             Console.WriteLine($"      {Name}: answers with {way}");
         (server.Way, player.FailsOnSnapBack) = (way, false);
+        PrepareFor(player, way);
         // A start reads the content, which is changed too, and may fail.
         player.Relaunch();
         monkey.Roam(gestures);
