@@ -27,6 +27,9 @@ partial class OddServer
         && type.GetGenericArguments()[0] is { IsClass: true } element
         && element != typeof(string);
 
+    // A profile holds a list of records only while a chest waits, so each profile read then gets its hole.
+    static bool IsRare(string path, Oddity way) => way == Oddity.NullInList && path.EndsWith(ApiPaths.Profile);
+
     // The answer's own list of items is left to the other ways: an answer without its item holds nothing to read.
     static bool IsEnvelope(Place place) => place.Parent.Parent is null && place.Key == "items";
 

@@ -36,7 +36,7 @@ sealed partial class OddServer(int seed)
         var path = request.RequestUri!.AbsolutePath;
         var isVersion = path.EndsWith(ApiPaths.Version);
         // The content is read once a start, so it is changed every time.
-        var share = path.EndsWith(ApiPaths.Content) ? 1 : Share;
+        var share = path.EndsWith(ApiPaths.Content) || IsRare(path, way) ? 1 : Share;
         if (!isVersion && (random.NextDouble() >= share || !MayChange(path, way)))
             return null;
         using var answer = askServer();
