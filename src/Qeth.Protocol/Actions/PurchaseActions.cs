@@ -6,9 +6,10 @@ public sealed record ServerAddEnergyRequestData(int value);
 
 public sealed record ServerRefillGirlEnergyRequestData(int girl_id, bool is_ads);
 
+/// <summary>A group that this version doesn't know reads as none, and the server refuses it.</summary>
 public sealed record ServerGetVideoRewardRequestData
 {
-    public VideoRewardGroup reward_group;
+    public VideoRewardGroup? reward_group;
 }
 
 public sealed record ServerGetVideoRewardResponse : ServerResponse<ResponseItem<SRIGetVideoReward>>;
