@@ -38,8 +38,20 @@ public class StaticData
 
     public static StaticData Data => Scene.Current.GetOrAdd(() => BuiltInResources.Require<StaticData>(FILE_NAME));
 
-    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) =>
-        DateTime.UnixEpoch.AddSeconds(unixTimeStamp);
+    // The first and the last whole second that a moment here can name, in Unix seconds: the years 1 to 9999.
+    const double FirstUnixSecond = -62_135_596_800;
+    const double LastUnixSecond = 253_402_300_799;
+
+    /// <summary>
+    /// A count of seconds too large for any moment is taken as milliseconds, as another server may send them: every
+    /// millisecond count since 1978 is one, so no moment that reads as seconds reads otherwise. What is too large even
+    /// for that is the last moment there is, or the first.
+    /// </summary>
+    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp)
+    {
+        var seconds = Math.Abs(unixTimeStamp) > LastUnixSecond ? unixTimeStamp / 1000 : unixTimeStamp;
+        return DateTime.UnixEpoch.AddSeconds(Math.Clamp(seconds, FirstUnixSecond, LastUnixSecond));
+    }
 
     public GirlStaticData? FindGirl(int? id) => Girls.Find(girl => girl.Id == id);
 

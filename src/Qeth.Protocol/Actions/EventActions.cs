@@ -23,16 +23,17 @@ public sealed record ServerUnlockDungeonEventLevelPartRequestData(
     bool is_force
 );
 
-public sealed record ServerDungeonEventBuyExtraTurnsRequestData(
-    int event_id,
-    int level_id,
-    DungeonEventZoneType location_id,
-    int extra_turns_count,
-    int s_crystals,
-    int n_extra_turns,
-    string match_id,
-    int power
-);
+public sealed record ServerDungeonEventBuyExtraTurnsRequestData
+{
+    public int event_id;
+    public int level_id;
+    public DungeonEventZoneType location_id;
+    public int extra_turns_count;
+    public int s_crystals;
+    public int n_extra_turns;
+    public string match_id = "";
+    public int power;
+}
 
 public sealed record ServerUpdatePromoRequestData(int current_promo_id, bool hide);
 
@@ -40,4 +41,7 @@ public sealed record ServerHidePromoData(int promo_id);
 
 public sealed record ServerHideEventData;
 
-public sealed record ServerCompleteCrosspromoRequestData(ProjectType project_type);
+public sealed record ServerCompleteCrosspromoRequestData
+{
+    public ProjectType project_type;
+}

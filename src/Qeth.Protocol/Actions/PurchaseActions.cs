@@ -6,13 +6,21 @@ public sealed record ServerAddEnergyRequestData(int value);
 
 public sealed record ServerRefillGirlEnergyRequestData(int girl_id, bool is_ads);
 
-public sealed record ServerGetVideoRewardRequestData(VideoRewardGroup reward_group);
+/// <summary>A group that this version doesn't know reads as none, and the server refuses it.</summary>
+public sealed record ServerGetVideoRewardRequestData
+{
+    public VideoRewardGroup? reward_group;
+}
 
 public sealed record ServerGetVideoRewardResponse : ServerResponse<ResponseItem<SRIGetVideoReward>>;
 
 public sealed record SRIGetVideoReward(SRIGetVideoRewardData? reward);
 
-public sealed record SRIGetVideoRewardData(VideoRewardType reward_type, int count);
+public sealed record SRIGetVideoRewardData
+{
+    public VideoRewardType reward_type;
+    public int count;
+}
 
 public sealed record ServerUpdateGallerySizeRequestData(int? size);
 

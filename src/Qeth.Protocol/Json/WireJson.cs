@@ -24,7 +24,7 @@ public static class WireJson
     /// <param name="text">The document.</param>
     /// <param name="onUnknown">
     /// Told of each enumeration value that this version doesn't know, which reads as absent (a newer peer sends them),
-    /// and of each null row of a table, which is left out.
+    /// and of each null row of a table or element of a list of records, which is left out.
     /// </param>
     /// <exception cref="JsonException">The text is malformed or lacks a required key.</exception>
     public static T? Deserialize<T>(string text, Action<string>? onUnknown = null)
@@ -62,6 +62,8 @@ public static class WireJson
 
     static void ApplyWireRules(JsonTypeInfo record)
     {
+        if (record.Kind == JsonTypeInfoKind.Enumerable && IsRecord(record.ElementType))
+            LeaveOutNullElements(record);
         bool omitsNulls = record.Type.IsDefined(typeof(OmitNullsAttribute), inherit: false);
         foreach (var field in record.Properties)
         {
@@ -74,11 +76,38 @@ public static class WireJson
         }
     }
 
+    static bool IsRecord(Type? type) => type is { IsValueType: false } && type != typeof(string);
+
+    // Left out here, a null element cannot stop an import or a screen half-way; a sloppy server may write one for a row
+    // it dropped, as it does in a table.
+    static void LeaveOutNullElements(JsonTypeInfo list)
+    {
+        var element = list.ElementType!.Name;
+        var earlier = list.OnDeserialized;
+        list.OnDeserialized = read =>
+        {
+            if (read is IList { IsFixedSize: false } elements)
+                for (var index = elements.Count - 1; index >= 0; index--)
+                {
+                    if (elements[index] is not null)
+                        continue;
+                    elements.RemoveAt(index);
+                    Heed($"A {element} of a list is null, and left out");
+                }
+            earlier?.Invoke(read);
+        };
+    }
+
     static Type? EnumerationOf(Type type) =>
         (Nullable.GetUnderlyingType(type) ?? type) is { IsEnum: true } enumeration ? enumeration : null;
 
     static void ReadUnknownAsMissing(Type record, JsonPropertyInfo field, Type enumeration)
     {
+        // A value handed to the constructor passes no setter, so nothing could hold an unknown number back.
+        if (field.AssociatedParameter is not null)
+            throw new NotSupportedException(
+                $"{record.Name}.{field.Name} takes an enumeration through its constructor; give the record fields."
+            );
         if (field.Set is not { } set)
             return;
         var isKept = field.AttributeProvider?.IsDefined(typeof(KeepsUnknownAttribute), inherit: false) == true;

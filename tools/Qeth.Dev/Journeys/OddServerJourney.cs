@@ -64,6 +64,7 @@ sealed partial class OddServerJourney : MonkeyBusiness
         if (player.Setup.EchoesLog)
             Console.WriteLine($"      {Name}: answers with {way}");
         (server.Way, player.FailsOnSnapBack) = (way, false);
+        PrepareFor(player, way);
         // A start reads the content, which is changed too, and may fail.
         player.Relaunch();
         monkey.Roam(gestures);

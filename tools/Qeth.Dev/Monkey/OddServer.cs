@@ -36,7 +36,7 @@ sealed partial class OddServer(int seed)
         var path = request.RequestUri!.AbsolutePath;
         var isVersion = path.EndsWith(ApiPaths.Version);
         // The content is read once a start, so it is changed every time.
-        var share = path.EndsWith(ApiPaths.Content) ? 1 : Share;
+        var share = path.EndsWith(ApiPaths.Content) || IsRare(path, way) ? 1 : Share;
         if (!isVersion && (random.NextDouble() >= share || !MayChange(path, way)))
             return null;
         using var answer = askServer();
@@ -99,6 +99,8 @@ sealed partial class OddServer(int seed)
                     Oddity.EmptyTable => place.Value is JsonArray { Count: > 0 } or JsonObject { Count: > 0 },
                     Oddity.DanglingId => Known.Ids.Contains(place.Key) && IsWhole(place.Value),
                     Oddity.ExtremeCount => Known.Counts.Contains(place.Key) && place.Value is JsonValue,
+                    Oddity.NullInList => IsListOfRecords(place),
+                    Oddity.FarTime => IsTime(place),
                     Oddity.EndlessDialog => place.Parent is JsonObject { Parent: JsonObject { Parent: JsonObject } }
                         && place.Key == "type"
                         && IsExit(place),
@@ -157,6 +159,12 @@ sealed partial class OddServer(int seed)
                 break;
             case Oddity.ExtremeCount:
                 record[place.Key] = random.Next(2) == 0 ? -(1 + random.Next(500)) : 2_000_000_000;
+                break;
+            case Oddity.NullInList:
+                PunchHole(place);
+                break;
+            case Oddity.FarTime:
+                Stretch(place);
                 break;
             case Oddity.EndlessDialog:
                 // A closing stage that goes on to nothing, or one that names a line no table holds.
@@ -235,4 +243,6 @@ enum Oddity
     EndlessDialog,
     OddNumber,
     DanglingStage,
+    NullInList,
+    FarTime,
 }

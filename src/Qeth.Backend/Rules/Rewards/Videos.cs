@@ -40,7 +40,7 @@ static class Videos
         if (request.reward_group == VideoRewardGroup.EnergyReward)
         {
             TakeEnergy(game);
-            return new(new(VideoRewardType.Energy, EnergyPerVideo));
+            return new(new() { reward_type = VideoRewardType.Energy, count = EnergyPerVideo });
         }
 
         Refuse.Unless(request.reward_group == VideoRewardGroup.MainMenuReward, "Unknown reward group.");
@@ -49,7 +49,7 @@ static class Videos
         var prize = game.Pick(game.Design.Rewards.Videos.Prizes, chance => chance.Weight).Prize.Single();
         game.Give(prize);
         var type = prize.Type == RewardType.HardCurrency ? VideoRewardType.HardCurrency : VideoRewardType.SoftCurrency;
-        return new(new(type, prize.Count));
+        return new(new() { reward_type = type, count = prize.Count });
     }
 
     static void TakeEnergy(Playthrough game)

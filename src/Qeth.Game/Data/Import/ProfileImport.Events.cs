@@ -37,9 +37,9 @@ sealed partial class ProfileImport
         puzzle.eventId = row.event_id;
         puzzle.isActive = row.is_active;
         puzzle.endTime = row.end_time;
-        puzzle.UTCEndTime = DateDimeUtil.UnixNow + row.end_time;
+        puzzle.UTCEndTime = DateDimeUtil.UnixIn(row.end_time);
         puzzle.nextRewardTime = row.next_reward_time;
-        puzzle.UTCNextRewardTime = DateDimeUtil.UnixNow + row.next_reward_time;
+        puzzle.UTCNextRewardTime = DateDimeUtil.UnixIn(row.next_reward_time);
         puzzle.rating = [];
 
         if (!row.rating.TryGetValue(ProfilePuzzleEventData.PlayerId, out var player))

@@ -53,9 +53,13 @@ sealed partial class ProfileImport(StaticData store, SRIProfile source)
 
     static IEnumerable<TRow> Rows<TRow>(Table<TRow>? table) => table?.Values ?? Enumerable.Empty<TRow>();
 
-    void MeasureServerClock() =>
-        profile.ServerTimeDeviationSeconds ??= (int)
-            (StaticData.UnixTimeStampToDateTime(source.server_datetime) - Time.UtcNow).TotalSeconds;
+    // A clock further off than an int of seconds can say is no clock to go by; the next profile's clock is read instead.
+    void MeasureServerClock()
+    {
+        var deviation = (StaticData.UnixTimeStampToDateTime(source.server_datetime) - Time.UtcNow).TotalSeconds;
+        if (Math.Abs(deviation) <= int.MaxValue)
+            profile.ServerTimeDeviationSeconds ??= (int)deviation;
+    }
 
     void ImportMeters()
     {

@@ -81,16 +81,17 @@ partial class NewServerManager
 
         object BuildData() =>
             Player.Match3Data is { CurrentDungeonEvent: { } dungeon, CurrentDungeonLevel: { } level }
-                ? new ServerDungeonEventBuyExtraTurnsRequestData(
-                    event_id: dungeon.Id,
-                    level_id: level.Id,
-                    location_id: level.Zone,
-                    extra_turns_count: DungeonExtraTurns,
-                    s_crystals: sCrystals,
-                    n_extra_turns: power,
-                    match_id: matchId,
-                    power: power
-                )
+                ? new ServerDungeonEventBuyExtraTurnsRequestData
+                {
+                    event_id = dungeon.Id,
+                    level_id = level.Id,
+                    location_id = level.Zone,
+                    extra_turns_count = DungeonExtraTurns,
+                    s_crystals = sCrystals,
+                    n_extra_turns = power,
+                    match_id = matchId,
+                    power = power,
+                }
                 : throw new InvalidOperationException("The running match is not a dungeon level.");
     }
 
@@ -106,7 +107,11 @@ partial class NewServerManager
     public ServerAction HideCurrentEventPopup() => Send(ActionNames.HideEventPopup, new ServerHideEventData()).Import();
 
     public ServerAction CompleteCrosspromo(ProjectType projectType, Action? callback = null) =>
-        Send(ActionNames.CompleteCrossPromoGame, new ServerCompleteCrosspromoRequestData(projectType), isStrict: true)
+        Send(
+                ActionNames.CompleteCrossPromoGame,
+                new ServerCompleteCrosspromoRequestData { project_type = projectType },
+                isStrict: true
+            )
             .Import()
             .Then(callback);
 }

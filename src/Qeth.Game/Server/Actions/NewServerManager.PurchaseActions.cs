@@ -30,7 +30,10 @@ partial class NewServerManager
             .Then(callback);
 
     public ServerAction GetVideoReward(VideoRewardGroup group, Action<ServerGetVideoRewardResponse>? callback = null) =>
-        Ask<SRIGetVideoReward>(ActionNames.TakeVideoReward, new ServerGetVideoRewardRequestData(group))
+        Ask<SRIGetVideoReward>(
+                ActionNames.TakeVideoReward,
+                new ServerGetVideoRewardRequestData { reward_group = group }
+            )
             .Log($"Get video reward for group {group}")
             .Import()
             .Then(answer => callback?.Invoke(new() { status_code = answer.status_code, items = answer.items }));

@@ -144,7 +144,7 @@ partial class NewServerManager
     void BeginTechnicalWorks(ProcessQueueData answered)
     {
         foreach (var request in queueResolver.Reset().Prepend(answered))
-            request.OnFailure?.Invoke(ServerFailure.TechnicalWorks);
+            TellDropped(request);
         Match3GameplayManager.Instance.TechnicalWorkCheck();
 
         // Every request in flight gets the same answer, and so does the re-sync every ten seconds: one popup is enough.
@@ -158,6 +158,19 @@ partial class NewServerManager
         {
             Player.Match3Data.Interactable = true;
             MainInterface.Instance.ReInit();
+        }
+    }
+
+    // Each dropped request is told on its own: a caller whose handler throws keeps none of the others waiting for good.
+    static void TellDropped(ProcessQueueData request)
+    {
+        try
+        {
+            request.OnFailure?.Invoke(ServerFailure.TechnicalWorks);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
         }
     }
 }

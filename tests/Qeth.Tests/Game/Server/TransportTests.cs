@@ -116,6 +116,24 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
+    public void Technical_works_tell_every_dropped_request_even_when_one_caller_throws()
+    {
+        client.Server.Answer("add_energy", "", 503);
+        client.Manager.AddEnergy(1).OnFailure(_ => throw new InvalidOperationException("odd"));
+        client.Manager.RefillEnergy().OnFailure(failure => outcomes.Add(failure.ToString()));
+        client.Manager.UnlockZone(2).OnFailure(failure => outcomes.Add(failure.ToString()));
+        client.Run(1, mayThrow: true);
+
+        client.Server.Answer("profile", ScriptedServer.OneItem("""{"soft_currency_count": 321}"""));
+        client.Manager.GetProfile();
+        client.Run(1, mayThrow: true);
+
+        Assert.Equal(["TechnicalWorks", "TechnicalWorks"], outcomes);
+        Assert.Equal(321, StaticData.Data.Profile.SoftCurrency);
+        Assert.StartsWith("System.InvalidOperationException: odd", Assert.Single(client.Exceptions));
+    }
+
+    [Fact]
     public void An_error_is_shown_when_the_configuration_asks_for_it()
     {
         client.Config.EnableErrorPopups = true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Qeth.Engine;
 using Qeth.Game.Data;
 using Qeth.Game.Events;
@@ -83,6 +84,69 @@ public class OtherServerTests : BareGame
             Logged
                 .Where(line => line.Level == LogLevel.Warning)
                 .Select(line => line.Line.Split(": it names ")[1].Split(',')[0])
+        );
+    }
+
+    [Fact]
+    public void A_hole_in_the_list_of_a_pending_reward_spoils_nothing_else()
+    {
+        Import(
+            """
+            {"rewards": {"1": {"reason": 10, "items": [null, {"parameter": 5, "count": 2, "reward_type": 3}]}},
+             "player_item": {"1": {"item_id": 5, "count": 4}}}
+            """
+        );
+
+        var reward = Assert.Single(Assert.Single(Store.Profile.RewardsData.rewards).Value);
+        Assert.Equal((5, 2), (reward.rewardItems.Single().parameter, reward.rewardItems.Single().count));
+        Assert.Equal(4, Store.FindItem(5)!.Count);
+    }
+
+    // The game's clock stands at 09:00 on the first of March 2027; the server's is an hour ahead. The end of a
+    // cross-promotion is read only with a fraction.
+    [Theory]
+    [InlineData("1803895200.0", "2027-03-01T10:00:00", 3600)]
+    [InlineData("1803895200000.0", "2027-03-01T10:00:00", 3600)]
+    [InlineData("1e15", "9999-12-31T23:59:59", null)]
+    [InlineData("-1e15", "0001-01-01T00:00:00", null)]
+    public void A_time_in_milliseconds_or_past_the_year_9999_spoils_no_profile(string sent, string read, int? ahead)
+    {
+        Import(
+            $$"""
+            {"server_datetime": {{sent}}, "json_data": {"cross_promo_id": 1, "cross_promo_end": {{sent}}},
+             "soft_currency_count": 12}
+            """
+        );
+
+        Assert.Equal(DateTime.Parse(read, CultureInfo.InvariantCulture), Store.Crosspromo.Single().EndTime);
+        Assert.Equal((12, ahead), (Store.Profile.SoftCurrency, Store.Profile.ServerTimeDeviationSeconds));
+    }
+
+    // An end added to now in whole seconds would wrap round to before 1970, and read as long over.
+    [Fact]
+    public void An_end_far_ahead_stays_ahead()
+    {
+        Import(
+            """
+            {"current_event_id": 1, "current_event_end_time": 2147483647,
+             "player_promo": {"1": {"promo_id": 1, "time_to_end": 2147483647, "allow_popup": true}},
+             "puzzle_event": {"event_id": 1, "next_reward_time": 2147483647, "end_time": 2147483647, "is_active": true},
+             "json_data": {"borrow_girl_event": {"1": {"id": 1, "status": 1, "end_time": 1e12}},
+               "dungeon_event": {"3": {"id": 3, "status": 1, "end_time": 1e12, "levels": {}}}}}
+            """
+        );
+
+        var puzzle = Store.Profile.PuzzleEventData;
+        Assert.All(
+            [
+                Store.Events[0].Expire,
+                Store.Promo[0].Expire,
+                puzzle.UTCEndTime,
+                puzzle.UTCNextRewardTime,
+                Store.BorrowGirlEvent[1].UTCEndTime,
+                Store.DungeonEvents[3].UTCEndTime,
+            ],
+            end => Assert.Equal(int.MaxValue, end)
         );
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Qeth.Protocol;
 
 namespace Qeth.Tests.Wire;
@@ -94,20 +95,35 @@ public class WireJsonTests
             told.Add
         )!;
         var combined = WireJson.Deserialize<SRIStaticDataItem>("""{"power_up_type":3}""", told.Add)!;
+        var video = WireJson.Deserialize<SRIGetVideoReward>("""{"reward":{"reward_type":95,"count":3}}""", told.Add)!;
 
         Assert.Equal(
             (1, ItemType.None, CurrencyType.Ads, PowerUpType.None, (PowerUpUsageType?)null),
             (item.id, item.type, item.currency, item.power_up_type, item.power_up_usage_type)
         );
         Assert.Equal(PowerUpType.PowerUp250Points | PowerUpType.PowerUp500Points, combined.power_up_type);
+        Assert.Equal((VideoRewardType.None, 3), (video.reward!.reward_type, video.reward.count));
         Assert.Equal(
             [
                 "SRIStaticDataItem.type holds 42, unknown to this version",
                 "SRIStaticDataItem.power_up_type holds 129, unknown to this version",
                 "SRIStaticDataItem.power_up_usage_type holds 7, unknown to this version",
+                "SRIGetVideoRewardData.reward_type holds 95, unknown to this version",
             ],
             told
         );
+    }
+
+    // A value handed to a record's constructor passes no screen, so a record that does so is refused when described.
+    [Fact]
+    public void Every_record_of_the_wire_is_read_through_the_screens()
+    {
+        var documents = typeof(WireJson)
+            .Assembly.GetType("Qeth.Protocol.WireDocuments")!
+            .CustomAttributes.Where(attribute => attribute.AttributeType == typeof(JsonSerializableAttribute))
+            .Select(attribute => (Type)attribute.ConstructorArguments[0].Value!);
+
+        Assert.All(documents, document => WireJson.Options.GetTypeInfo(document));
     }
 
     [Fact]
@@ -121,6 +137,53 @@ public class WireJsonTests
 
         Assert.Equal([9, 7], read.item.Keys);
         Assert.Equal(["SRIStaticDataItem 8 is null, and left out"], told);
+    }
+
+    // Each of these threw further on: in the gacha's reveal, the pending rewards, the content import, a date's winnings.
+    [Theory]
+    [InlineData(
+        typeof(ServerResponse<ResponseItem<SRIRollGatcha>>),
+        """{"items":[{"id":1,"response":{"type":"t","rewards":[null]}}]}""",
+        """{"items":[{"id":1,"response":{"type":"t","rewards":[]}}]}""",
+        1
+    )]
+    [InlineData(
+        typeof(SRIProfile),
+        """{"rewards":{"1":{"reason":10,"items":[null,{"parameter":7,"count":1,"reward_type":3}]}}}""",
+        """{"rewards":{"1":{"reason":10,"items":[{"parameter":7,"count":1,"reward_type":3}]}}}""",
+        1
+    )]
+    [InlineData(
+        typeof(SRIStaticDataAffection),
+        """{"id":1,"title":"t","description":"d","icon":"i","type":2,"max_progress":4,"rewards":[null]}""",
+        """{"id":1,"title":"t","description":"d","icon":"i","type":2,"max_progress":4,"rewards":[]}""",
+        1
+    )]
+    [InlineData(
+        typeof(SRIStaticDataResponsePuzzleEvent),
+        """{"girl_id":1,"rewards":[{"place":[1],"count":1,"parameter":7,"reward_type":3,"order":1},null]}""",
+        """{"girl_id":1,"rewards":[{"place":[1],"count":1,"parameter":7,"reward_type":3,"order":1}]}""",
+        1
+    )]
+    [InlineData(
+        typeof(SRICompleteGame),
+        """{"items":[null,{"item_id":7,"count":2},null],"soft":1.5,"messages":[null],"photos":[]}""",
+        """{"items":[{"item_id":7,"count":2}],"soft":1.5,"messages":[],"photos":[]}""",
+        3
+    )]
+    public void A_null_element_is_left_out_of_its_list_and_told(Type document, string sent, string read, int nulls)
+    {
+        List<string> told = [];
+        var withNulls = Read(sent, told.Add);
+
+        Assert.Equal(WireJson.Serialize(Read(read, _ => { })), WireJson.Serialize(withNulls));
+        Assert.Equal(nulls, told.Count(line => line.EndsWith("of a list is null, and left out")));
+
+        object? Read(string json, Action<string> onUnknown) =>
+            typeof(WireJson)
+                .GetMethod(nameof(WireJson.Deserialize))!
+                .MakeGenericMethod(document)
+                .Invoke(null, [json, onUnknown]);
     }
 
     [Fact]

@@ -21,6 +21,6 @@ public abstract class SpecialEventInfo
         Status = status;
         EndTime = (float)secondsLeft;
         // Added as whole numbers: a float holds a Unix time only to the nearest two minutes.
-        UTCEndTime = DateDimeUtil.UnixNow + (int)secondsLeft;
+        UTCEndTime = DateDimeUtil.UnixIn(Math.Truncate(secondsLeft));
     }
 }

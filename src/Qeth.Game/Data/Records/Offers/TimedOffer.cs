@@ -20,6 +20,6 @@ public abstract class TimedOffer
     public int TimeToEnd
     {
         get => Math.Max(0, Expire - DateDimeUtil.UnixNow);
-        set => Expire = DateDimeUtil.UnixNow + value;
+        set => Expire = DateDimeUtil.UnixIn(value);
     }
 }
