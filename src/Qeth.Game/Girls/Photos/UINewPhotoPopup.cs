@@ -11,7 +11,7 @@ public sealed partial class UINewPhotoPopup : UIBasePopup
             zoneImage.Sprite = zone.ZoneInfo.Id.PopupImage();
         if (data.girl is { } girl)
             girlTransform
-                .Add(new UISpineGirl(girl.Id, FigureHeight).Pin(Anchor.Top))
+                .Add(new UISpineGirl(UISpineGirl.FullTemplate(girl.Id), FigureHeight).Pin(Anchor.Top))
                 .Initialize(girl, AnimationData.Idle with { Outfit = data.outfitData?.Type });
 
         if (data.type == NewPhotoPopupType.newPhoto)

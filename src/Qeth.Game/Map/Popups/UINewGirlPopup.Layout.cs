@@ -26,10 +26,4 @@ partial class UINewGirlPopup
             description = Paragraph(),
             visitButton = PrimaryButton("new_girl_visit").Named("visit").Wide(520)
         );
-
-    // Her whole figure in her own clothes, on nothing.
-    static Image Figure(int girlId) =>
-        new Image(Art.Sprite($"empty_girl_{girlId}_full_standart"))
-            .Sized(FigureHeight * UISpineGirl.NaturalWidth / UISpineGirl.NaturalHeight, FigureHeight)
-            .Pin(Anchor.Top);
 }

@@ -28,7 +28,9 @@ public sealed partial class UINewGirlPopup : UIBasePopup
         girlName.Localized(girlData.Name);
         description.Localized($"girl_{girlData.Id}_description");
         LocalizationManager.Instance.HieroglyphCheck(description);
-        girlTransform.Add(Figure(girlData.Id));
+        girlTransform
+            .Add(new UISpineGirl(UISpineGirl.FullTemplate(girlData.Id), FigureHeight).Pin(Anchor.Top))
+            .Initialize(girlData, AnimationData.Idle);
         visitButton.OnClick(OnConfirm);
     }
 

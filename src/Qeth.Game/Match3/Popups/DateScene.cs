@@ -14,10 +14,18 @@ public sealed class DateScene(float height) : View
     }
 
     /// <summary>Without an animation she holds still.</summary>
-    public UISpineGirl Show(GirlStaticData girl, ZoneData? zone, AnimationData? animation = null)
+    /// <param name="template">Her figure's id; by default, the one that most screens place.</param>
+    public UISpineGirl Show(
+        GirlStaticData girl,
+        ZoneData? zone,
+        AnimationData? animation = null,
+        string? template = null
+    )
     {
         zoneImage.Sprite = (zone?.ZoneInfo.Id ?? girl.DefaultZone).PopupImage();
-        var figure = girlTransform.Add(new UISpineGirl(girl.Id, height * 2).Pin(Anchor.Top));
+        var figure = girlTransform.Add(
+            new UISpineGirl(template ?? UISpineGirl.Template(girl.Id), height * 2).Pin(Anchor.Top)
+        );
         figure.Initialize(girl, animation);
         return figure;
     }

@@ -43,7 +43,12 @@ public sealed partial class UIMatch3ResultPopup : MatchResultPopup
 
     void ShowReaction()
     {
-        var figure = scene.Show(Info.Girl, Maindata.Current.SelectedZone, AnimationData.Idle);
+        var figure = scene.Show(
+            Info.Girl,
+            Maindata.Current.SelectedZone,
+            AnimationData.Idle,
+            UISpineGirl.FullTemplate(Info.Girl.Id)
+        );
         figure.PlayAnimation(
             AnimationData.Idle with
             {

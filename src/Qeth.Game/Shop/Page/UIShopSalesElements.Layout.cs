@@ -39,7 +39,8 @@ partial class UIShopSalesElements
             .FillWidth()
             .On(SmallCard());
 
-    static UISpineGirl Figure(int girlId) => new UISpineGirl(girlId, height: 760).Pin(Anchor.Top, 0, -10);
+    static UISpineGirl Figure(int girlId) =>
+        new UISpineGirl(UISpineGirl.FullTemplate(girlId), height: 760).Pin(Anchor.Top, 0, -10);
 
     static RowGroup Currency(ItemStaticData item) =>
         Amount(Icon(item.IconResourceId, 60), Number().Showing($"{item.Count}"));

@@ -13,11 +13,24 @@ public class UISpineGirl : Node
     TrackEntry? currentEntry;
 
     public UISpineGirl(int girlId, float height = NaturalHeight)
+        : this(Template(girlId), height) { }
+
+    /// <param name="template">The id that a catalogue gives this figure of her.</param>
+    public UISpineGirl(string template, float height = NaturalHeight)
     {
         Size = new Vector2(height * NaturalWidth / NaturalHeight, height);
-        if (ResourceManager.Instance.GetResource<Figure>($"girl_{girlId}") is { } figure)
+        if (ResourceManager.Instance.GetResource<Figure>(template) is { } figure)
             graphics = Add(new SkeletonGraphic(new Skeleton(figure)).Fill());
     }
+
+    /// <summary>Her figure as most screens place it.</summary>
+    public static string Template(int girlId) => $"girl_{girlId}";
+
+    /// <summary>
+    /// Her figure as the popups that present her place it: the end of a date, a new photo or outfit, her arrival in
+    /// town and her pack in the shop.
+    /// </summary>
+    public static string FullTemplate(int girlId) => $"empty_girl_{girlId}_full_standart";
 
     public void Initialize(GirlStaticData? girl, AnimationData? data = null)
     {

@@ -40,9 +40,7 @@ public sealed class FigureArtTests
         {
             using var image = art.Require<Sprite>(id).Rasterise(27, 48);
             using var picture = SKBitmap.FromImage(image);
-            // A girl's portraits and her whole figure are cut out of nothing.
-            var isCutOut = id.StartsWith("girl_") || id.StartsWith("empty_girl_");
-            Assert.True(isCutOut || picture.Pixels.All(pixel => pixel.Alpha > 180), $"{id} has a hole.");
+            Assert.True(id.StartsWith("girl_") || picture.Pixels.All(pixel => pixel.Alpha > 180), $"{id} has a hole.");
         }
     }
 
