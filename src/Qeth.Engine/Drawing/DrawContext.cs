@@ -64,6 +64,12 @@ public readonly struct DrawContext
     /// <summary>Tells that the node paints without its picture, or with an old one, while the picture is on its way.</summary>
     internal void ShowsLate() => renderer.ShowsLate();
 
+    /// <summary>
+    /// Whether this drawing orders the pictures of a screen that opens whole, which are painted on other threads while
+    /// the frame before it stays on screen. A node whose picture is not ready says so with <see cref="ShowsLate"/>.
+    /// </summary>
+    internal bool PreparesOpening => renderer.IsPreparing;
+
     /// <summary>Whether this drawing only orders rasters, and paints nothing.</summary>
     internal bool IsRehearsal => renderer.IsLookingAhead;
 

@@ -97,7 +97,7 @@ public sealed class Scene : IDisposable
         Input.Dispatch();
         RunUpdates();
         Routines.Step();
-        Tweens.Step(Clock);
+        Tweens.Step(Clock, renderer.IsOpening);
         Routines.StepEndOfFrame();
         FinishDestruction();
         Root.UpdateLayout();
@@ -122,7 +122,9 @@ public sealed class Scene : IDisposable
         DisplayList.Refresh(Root);
         NeedsRedraw = false;
         // Nodes whose pictures were not ready painted nothing, or the pictures they replace, and no change marks them.
-        renderer.Draw(canvas, scale, ground, keepsPixels, mayShowLate, Rasters.TakeArrivals());
+        // A screen that opens whole, and waits for its pictures, leaves the frame before it on screen meanwhile.
+        if (!renderer.Draw(canvas, scale, ground, keepsPixels, mayShowLate, Rasters.TakeArrivals()))
+            NeedsRedraw = true;
         Rasters.EndFrame();
         Rasters.Scale = scale;
         return renderer.Repainted;
