@@ -1,19 +1,18 @@
-using System.Diagnostics;
-
 namespace Qeth.Engine;
 
 partial class Renderer
 {
     // A screen whose pictures keep changing, such as one with a figure that keeps taking up new parts, or one opened
-    // while every core is busy elsewhere, is shown after this long however far its pictures are, the rest coming late
-    // as they would have without the wait. A host that steps frames as fast as it can still waits as long.
-    static readonly TimeSpan LongestOpening = TimeSpan.FromSeconds(0.25);
+    // while every core is busy elsewhere, is shown after this many frames, a quarter of a second in the window, however
+    // far its pictures are, the rest coming late as they would have without the wait. Counted in frames, not time, so
+    // that the wait is as short in the game's time wherever it runs, for a tap that waits for the screen too.
+    const int MostOpeningFrames = 15;
 
     readonly List<Node> shownWhole = [];
     readonly List<Node> present = [];
     readonly List<Node> opening = [];
     readonly Predicate<Node> isUnshown;
-    long openingSince;
+    int openingFrames;
     int lateInOpening;
     bool isPreparing;
     bool arrivedWhileOpening;
@@ -37,7 +36,7 @@ partial class Renderer
             if (item.Node.OpensWhole)
                 present.Add(item.Node);
         }
-        if (mayWait && present.Exists(isUnshown) && !HasWaitedLongest() && LacksPictures())
+        if (mayWait && present.Exists(isUnshown) && openingFrames < MostOpeningFrames && LacksPictures())
         {
             // One that has gone meanwhile, or been shown in a drawing that had to be whole, waits no more.
             foreach (var node in opening)
@@ -51,8 +50,7 @@ partial class Renderer
                     opening.Add(node);
                 }
             }
-            if (openingSince == 0)
-                openingSince = Stopwatch.GetTimestamp();
+            openingFrames++;
             arrivedWhileOpening |= picturesArrived;
             Repainted.Clear();
             // What the nodes ordered that must be painted before it is drawn, such as a figure's parts.
@@ -62,7 +60,7 @@ partial class Renderer
         foreach (var node in opening)
             node.IsOpening = false;
         opening.Clear();
-        openingSince = 0;
+        openingFrames = 0;
         shownWhole.Clear();
         shownWhole.AddRange(present);
         return false;
@@ -82,8 +80,6 @@ partial class Renderer
         (isLookingAhead, isPreparing) = (false, false);
         return lateInOpening > 0;
     }
-
-    bool HasWaitedLongest() => openingSince != 0 && Stopwatch.GetElapsedTime(openingSince) >= LongestOpening;
 
     bool IsInNewScreen(Node node)
     {
