@@ -96,6 +96,13 @@ public readonly struct DrawContext
         canvas.DrawImage(image, corner.X, corner.Y, default(SKSamplingOptions));
     }
 
+    /// <summary>Plays a recording made in pixels, with its top left corner at those pixels of the canvas.</summary>
+    internal void PlayPixels(SKPicture picture, SKPointI corner)
+    {
+        canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X, corner.Y));
+        canvas.DrawPicture(picture);
+    }
+
     /// <summary>The whole number of pixels that a length is rasterised to.</summary>
     public int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * RasterScale));
 
