@@ -43,6 +43,9 @@ public sealed class Scene : IDisposable
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsRedraw { get; private set; } = true;
 
+    /// <summary>Whether a screen that opens waits for its pictures, with the frame before it still on screen.</summary>
+    public bool IsOpening => renderer.IsOpening;
+
     /// <summary>Set by <see cref="Quit"/>; the host then closes.</summary>
     public bool QuitRequested { get; private set; }
 
