@@ -6,7 +6,7 @@ partial class Renderer
     // while every core is busy elsewhere, is shown after this many frames, a quarter of a second in the window, however
     // far its pictures are, the rest coming late as they would have without the wait. Counted in frames, not time, so
     // that the wait is as short in the game's time wherever it runs, for a tap that waits for the screen too.
-    const int MostOpeningFrames = 15;
+    internal int MostOpeningFrames { get; set; } = 15;
 
     readonly List<Node> shownWhole = [];
     readonly List<Node> present = [];

@@ -46,6 +46,13 @@ public sealed class Scene : IDisposable
     /// <summary>Whether a screen that opens waits for its pictures, with the frame before it still on screen.</summary>
     public bool IsOpening => renderer.IsOpening;
 
+    /// <summary>How many frames at most a screen that opens waits for its pictures.</summary>
+    internal int MostOpeningFrames
+    {
+        get => renderer.MostOpeningFrames;
+        set => renderer.MostOpeningFrames = value;
+    }
+
     /// <summary>Set by <see cref="Quit"/>; the host then closes.</summary>
     public bool QuitRequested { get; private set; }
 

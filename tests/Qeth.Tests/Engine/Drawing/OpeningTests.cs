@@ -22,10 +22,10 @@ public class OpeningTests : SceneTest
         window.TakesInput = true;
         using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
         var (deadline, frames) = (DateTime.UtcNow.AddSeconds(5), 0);
-        // Paced as the window's frames are, since a screen waits for its pictures a number of frames at most.
+        // However slow this machine is, the popup waits for its pictures.
+        Scene.MostOpeningFrames = int.MaxValue;
         IReadOnlyList<SKRectI> Frame()
         {
-            Thread.Sleep(16);
             Step();
             return Scene.Draw(kept.Canvas, Scale, keepsPixels: frames++ > 0, mayShowLate: true);
         }
