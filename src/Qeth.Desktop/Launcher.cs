@@ -57,9 +57,10 @@ static class Launcher
             KeepPlacement(window.Placement, data);
         FinishRequests(game);
 
+        // Until the map's pictures are painted, the window still shows the loading screen.
         void NoteFirstScreen()
         {
-            if (!MainInterface.Instance.IsLoadingComplete)
+            if (!MainInterface.Instance.IsLoadingComplete || game.Scene.IsOpening)
                 return;
             window.IsHurried = false;
             window.Presented -= NoteFirstScreen;

@@ -118,7 +118,7 @@ sealed class DisplayList
             Node = node,
             World = node.LocalMatrix * above.World,
             Alpha = above.Alpha * node.Alpha * node.Feedback.Alpha,
-            TakesInput = above.TakesInput && !node.IgnoresInput,
+            TakesInput = above.TakesInput && !node.IgnoresInput && !node.IsOpening,
             Order = node.SortingOrder ?? above.Order,
         };
         items.Add(item with { TakesInput = item.TakesInput && node.TakesInput });

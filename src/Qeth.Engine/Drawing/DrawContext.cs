@@ -64,6 +64,12 @@ public readonly struct DrawContext
     /// <summary>Tells that the node paints without its picture, or with an old one, while the picture is on its way.</summary>
     internal void ShowsLate() => renderer.ShowsLate();
 
+    /// <summary>
+    /// Whether this drawing orders the pictures of a screen that opens whole, which are painted on other threads while
+    /// the frame before it stays on screen. A node whose picture is not ready says so with <see cref="ShowsLate"/>.
+    /// </summary>
+    internal bool PreparesOpening => renderer.IsPreparing;
+
     /// <summary>Whether this drawing only orders rasters, and paints nothing.</summary>
     internal bool IsRehearsal => renderer.IsLookingAhead;
 
@@ -88,6 +94,13 @@ public readonly struct DrawContext
     {
         canvas.ResetMatrix();
         canvas.DrawImage(image, corner.X, corner.Y, default(SKSamplingOptions));
+    }
+
+    /// <summary>Plays a recording made in pixels, with its top left corner at those pixels of the canvas.</summary>
+    internal void PlayPixels(SKPicture picture, SKPointI corner)
+    {
+        canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X, corner.Y));
+        canvas.DrawPicture(picture);
     }
 
     /// <summary>The whole number of pixels that a length is rasterised to.</summary>

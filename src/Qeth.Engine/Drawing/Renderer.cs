@@ -1,6 +1,6 @@
 namespace Qeth.Engine;
 
-sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
+sealed partial class Renderer : IDisposable
 {
     // In pixels: how far a soft edge, or a raster that snaps to whole pixels, may lie outside its node.
     const int Bleed = 2;
@@ -8,6 +8,8 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     // Each picture of nodes above others costs a copy of the whole canvas when all of it is drawn.
     const int MostAbove = 3;
 
+    readonly DisplayList list;
+    readonly RasterQueue rasters;
     readonly Damage damage = new();
     readonly Settling settling = new();
     readonly StillLayer still = new(SKBlendMode.Src);
@@ -33,6 +35,12 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     bool isLookingAhead;
     bool hasTakenPicture;
 
+    public Renderer(DisplayList list, RasterQueue rasters)
+    {
+        (this.list, this.rasters) = (list, rasters);
+        isUnshown = node => !shownWhole.Contains(node);
+    }
+
     public Brush Brush { get; } = new();
 
     /// <summary>In this drawing, a node's first picture may be painted elsewhere and shown when it is ready.</summary>
@@ -44,7 +52,8 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
 
     /// <param name="keepsPixels">The canvas still shows the last frame, so only what has changed is drawn.</param>
     /// <param name="picturesArrived">Pictures that were late have come, so where they were missing is drawn again.</param>
-    public void Draw(
+    /// <returns>False when the frame before stays on screen, since a screen that opens waits for its pictures.</returns>
+    public bool Draw(
         SKCanvas canvas,
         float scale,
         SKColor ground,
@@ -62,6 +71,10 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
             MathF.Round(Screen.Height * scale)
         );
         (worldToPixels, this.scale, corner) = (WorldToPixels(host, scale), scale, whole.Location);
+        // Only where the canvas keeps the last frame, and in its place, can that frame stay on screen.
+        if (HoldsOpenings(keepsPixels && mayShowLate && worldToPixels == lastPlacement, picturesArrived))
+            return false;
+        (picturesArrived, arrivedWhileOpening) = (picturesArrived || arrivedWhileOpening, false);
         var first = FirstVisible(list.Items);
         var changed = damage.Find(list, first);
         settling.Next(damage.ChangedPlaces, list.Items);
@@ -86,6 +99,7 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
                 Repaint(canvas, OnCanvas(area, whole), ground, first);
         }
         rasters.Finish();
+        return true;
     }
 
     void Repaint(SKCanvas target, SKRect area, SKColor ground, int first)
@@ -194,7 +208,9 @@ sealed class Renderer(DisplayList list, RasterQueue rasters) : IDisposable
     /// </summary>
     internal void ShowsLate()
     {
-        if (!isLookingAhead)
+        if (isPreparing)
+            lateInOpening++;
+        else if (!isLookingAhead)
             lateAreas.Add(list.Items[current].Area);
     }
 

@@ -48,6 +48,41 @@ public partial class Node
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>
+    /// A screen or a popup. Where pictures may come late, it is shown from the first frame in which all of its
+    /// pictures are painted, and until then the frame before it stays on screen: its pictures are painted on other
+    /// threads meanwhile, so that no frame is spent on them all. See <see cref="IsOpening"/>.
+    /// </summary>
+    public bool OpensWhole { get; init; }
+
+    /// <summary>
+    /// While the node opens whole, its pictures are on their way and the frame before it is on screen: it takes no
+    /// input, so that a tap goes to what is seen, and the tweens of all below it wait, so that its slide or fade
+    /// starts in the frame that first shows it.
+    /// </summary>
+    internal bool IsOpening
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Scene.Invalidate();
+        }
+    }
+
+    /// <summary>Whether this node or one above it opens whole and has not been shown yet.</summary>
+    internal bool IsWithinOpening()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node.IsOpening)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether the node may look different than when it was last drawn, and its place in that drawing.</summary>
     internal bool HasChanged { get; set; }
     internal int DrawnIndex { get; set; }

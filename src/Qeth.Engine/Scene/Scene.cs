@@ -43,6 +43,16 @@ public sealed class Scene : IDisposable
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsRedraw { get; private set; } = true;
 
+    /// <summary>Whether a screen that opens waits for its pictures, with the frame before it still on screen.</summary>
+    public bool IsOpening => renderer.IsOpening;
+
+    /// <summary>How many frames at most a screen that opens waits for its pictures.</summary>
+    internal int MostOpeningFrames
+    {
+        get => renderer.MostOpeningFrames;
+        set => renderer.MostOpeningFrames = value;
+    }
+
     /// <summary>Set by <see cref="Quit"/>; the host then closes.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -97,7 +107,7 @@ public sealed class Scene : IDisposable
         Input.Dispatch();
         RunUpdates();
         Routines.Step();
-        Tweens.Step(Clock);
+        Tweens.Step(Clock, renderer.IsOpening);
         Routines.StepEndOfFrame();
         FinishDestruction();
         Root.UpdateLayout();
@@ -122,7 +132,9 @@ public sealed class Scene : IDisposable
         DisplayList.Refresh(Root);
         NeedsRedraw = false;
         // Nodes whose pictures were not ready painted nothing, or the pictures they replace, and no change marks them.
-        renderer.Draw(canvas, scale, ground, keepsPixels, mayShowLate, Rasters.TakeArrivals());
+        // A screen that opens whole, and waits for its pictures, leaves the frame before it on screen meanwhile.
+        if (!renderer.Draw(canvas, scale, ground, keepsPixels, mayShowLate, Rasters.TakeArrivals()))
+            NeedsRedraw = true;
         Rasters.EndFrame();
         Rasters.Scale = scale;
         return renderer.Repainted;

@@ -9,6 +9,9 @@ public partial class Label
     SKRect rasterArea;
     (Vector2 Box, float Scale, Color Ink) rasterisedFor;
 
+    // Set while the text of a screen that opens is painted on other threads; it must not be drawn before.
+    Task? arrival;
+
     protected internal override float Overdraw => layout is { Fits: false } ? float.PositiveInfinity : FontSize;
 
     protected internal override void OnDraw(in DrawContext context)
@@ -20,8 +23,18 @@ public partial class Label
         {
             DropRaster();
             rasterisedFor = wanted;
-            raster = Rasterise(LayOut(context.Size), context.RasterScale);
+            raster = Rasterise(LayOut(context.Size), context.RasterScale, context.PreparesOpening);
         }
+        if (arrival is { IsCompleted: false } coming)
+        {
+            if (context.MayShowLate)
+            {
+                context.ShowsLate();
+                return;
+            }
+            Scene.Rasters.Await(coming);
+        }
+        arrival = null;
         context.DrawImage(raster, rasterArea, Color.White.WithAlpha(Color.A));
     }
 
@@ -33,7 +46,8 @@ public partial class Label
         raster = null;
     }
 
-    SKImage Rasterise(TextLayout laidOut, float scale)
+    /// <param name="late">For a screen that opens: painted on other threads, after the frame.</param>
+    SKImage Rasterise(TextLayout laidOut, float scale, bool late)
     {
         var widest = laidOut.Lines.Max(line => line.Width) * laidOut.FontSize;
         var margin = Outline.Width + laidOut.FontSize * 0.25f;
@@ -43,7 +57,9 @@ public partial class Label
         var height = (int)MathF.Ceiling((HeightOf(laidOut) + 2 * margin) * scale);
         rasterArea = SKRect.Create(left, top, width / scale, height / scale);
         // Recorded now and painted with the frame's other rasters, side by side on every core.
-        return Scene.Rasters.Queue.Order(
+        arrival = null;
+        var queue = late ? Scene.Rasters.Late(out arrival) : Scene.Rasters.Queue;
+        return queue.Order(
             width,
             height,
             canvas =>

@@ -22,13 +22,17 @@ sealed class TweenRunner
         }
     }
 
-    public void Step(Clock clock)
+    /// <param name="opening">Whether a screen is opening, whose tweens wait until it is first shown.</param>
+    public void Step(Clock clock, bool opening)
     {
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (running[i] is { } tween)
+            if (running[i] is { } tween && !(opening && IsOpening(tween.Owner)))
                 tween.Seek(tween.Elapsed += tween.UsesRealTime ? clock.UnscaledDelta : clock.Delta);
         }
         running.RemoveAll(static tween => tween is null or { IsDone: true });
     }
+
+    static bool IsOpening(SceneObject owner) =>
+        (owner as Node ?? (owner as Component)?.Node)?.IsWithinOpening() == true;
 }

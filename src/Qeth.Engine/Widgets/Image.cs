@@ -89,7 +89,7 @@ public class Image : Graphic
         if (turned.TryCopy(shown, look, Overdraw + 1, out var context))
             return;
         Paint(context, Sprite);
-        turned.Keep(shown, Scene.Rasters.Queue, hasPainted: showsWanted);
+        turned.Keep(shown, Scene.Rasters, hasPainted: showsWanted);
     }
 
     protected override void ReleaseResources() => turned.Dispose();

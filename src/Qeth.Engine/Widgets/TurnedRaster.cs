@@ -7,7 +7,9 @@ namespace Qeth.Engine;
 /// </summary>
 /// <remarks>
 /// The bitmap is recorded on the scene's thread and painted with the frame's other rasters, in bands on every core: the
-/// panels of a comic, at a slant at the size of a maximised window, took three milliseconds each on one core.
+/// panels of a comic, at a slant at the size of a maximised window, took three milliseconds each on one core. Where
+/// pictures may come late, it is painted on other threads after the frame, and the node is painted as before until it
+/// has come, so that the four panels of a comic that come to rest together no longer hold up one frame.
 /// </remarks>
 /// <typeparam name="TLook">All that the node paints with, compared by value.</typeparam>
 sealed class TurnedRaster<TLook> : IDisposable
@@ -21,6 +23,9 @@ sealed class TurnedRaster<TLook> : IDisposable
     SKRectI pixels;
     (Matrix3x2 Matrix, TLook Look)? lastDrawn;
     bool isKept;
+
+    // Set while the kept bitmap is being painted on other threads.
+    Task? arrival;
 
     /// <summary>Copies the kept bitmap, if it still shows the node as it is; otherwise the node must paint.</summary>
     /// <param name="reach">How far the node paints outside its rectangle, in its units.</param>
@@ -41,6 +46,8 @@ sealed class TurnedRaster<TLook> : IDisposable
         }
         if (isKept)
         {
+            if (arrival is { IsCompleted: false })
+                return false;
             context.CopyPixels(image!, new SKPointI(pixels.Left, pixels.Top));
             return true;
         }
@@ -57,10 +64,10 @@ sealed class TurnedRaster<TLook> : IDisposable
 
     /// <summary>
     /// After painting into the context that <see cref="TryCopy"/> gave, orders the bitmap from
-    /// <paramref name="rasters"/>, keeps it and copies it.
+    /// <paramref name="rasters"/>, keeps it and copies it; where it may come late, the node is shown as it painted.
     /// </summary>
     /// <param name="hasPainted">False while the node's picture is still on its way, so that there is nothing to keep.</param>
-    public void Keep(in DrawContext context, RasterQueue rasters, bool hasPainted)
+    public void Keep(in DrawContext context, RasterCache rasters, bool hasPainted)
     {
         if (taking is null)
             return;
@@ -70,9 +77,15 @@ sealed class TurnedRaster<TLook> : IDisposable
         if (!hasPainted)
             return;
         Drop();
-        (image, isKept) = (rasters.Order(pixels.Width, pixels.Height, canvas => canvas.DrawPicture(painted)), true);
-        if (context.AwaitRasters())
-            context.CopyPixels(image, new SKPointI(pixels.Left, pixels.Top));
+        var corner = new SKPointI(pixels.Left, pixels.Top);
+        var queue = context.MayShowLate ? rasters.Late(out arrival) : rasters.Queue;
+        (image, isKept) = (queue.Order(pixels.Width, pixels.Height, canvas => canvas.DrawPicture(painted)), true);
+        if (!context.AwaitRasters())
+            return;
+        if (context.MayShowLate)
+            context.PlayPixels(painted, corner);
+        else
+            context.CopyPixels(image, corner);
     }
 
     public void Dispose()
@@ -84,7 +97,7 @@ sealed class TurnedRaster<TLook> : IDisposable
     void Drop()
     {
         image?.Dispose();
-        (image, isKept) = (null, false);
+        (image, isKept, arrival) = (null, false, null);
     }
 
     static SKRectI PixelBounds(Matrix3x2 matrix, SKRect area)

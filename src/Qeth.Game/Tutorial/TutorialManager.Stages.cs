@@ -80,7 +80,8 @@ partial class TutorialManager
     void ShowStage(TutorialStage stage)
     {
         HoldLock(false);
-        var overlay = Overlay = Node.Add(new UITutorialStep(stage));
+        // A tip with her portrait is shown once she is painted in it, as a popup is.
+        var overlay = Overlay = Node.Add(new UITutorialStep(stage) { OpensWhole = true });
         OnTutorialStageStarted.Raise(stage);
         if (stage.IsOptional && overlay.Subject is null)
             NextTutorialStage();

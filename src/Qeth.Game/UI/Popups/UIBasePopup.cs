@@ -11,6 +11,9 @@ public abstract partial class UIBasePopup : View, IClosable
     object? data;
     int? order;
 
+    // Its first picture is painted before it is shown, so that its slide starts in the frame that shows it whole.
+    protected UIBasePopup() => OpensWhole = true;
+
     /// <summary>Its place in the queue: the heaviest is shown.</summary>
     public int Weight { get; private set; }
     public UIpopupType PopupType { get; private set; }

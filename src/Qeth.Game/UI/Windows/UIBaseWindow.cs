@@ -3,6 +3,9 @@ namespace Qeth.Game.UI;
 /// <summary>A full screen. Its template is its <c>Build</c>; its state lives in its controller.</summary>
 public abstract class UIBaseWindow : View, IWindow
 {
+    // Shown once its first picture is painted, with the screen it replaces on show meanwhile.
+    protected UIBaseWindow() => OpensWhole = true;
+
     public Node Node => this;
 
     public virtual void Close() => ShowPreviousWindow();

@@ -117,6 +117,24 @@ public class CachedDrawingTests : SceneTest
         Assert.True(Differences(first, tinted, tolerance: 1) > 1000);
     }
 
+    // As the window draws: the kept bitmap is painted on other threads, and till it has come the picture is shown as it
+    // painted itself, so every frame from the one that orders it looks the same.
+    [Fact]
+    public void APictureAtASlantLooksTheSameWhileItsKeptBitmapIsPaintedElsewhere()
+    {
+        Root.Add(new Image(new Sprite(new Vector2(300, 200), PaintStripes)).Rotated(-7));
+        // Which also has the picture itself painted, so that the next frame finds it at rest and keeps a bitmap.
+        using var first = Draw();
+        using var kept = SKSurface.Create(new SKImageInfo(Pixels.Width, Pixels.Height));
+        var deadline = DateTime.UtcNow.AddSeconds(5);
+        for (var frame = 0; frame < 3 || (Scene.Rasters.IsAwaitingArrivals && DateTime.UtcNow < deadline); frame++)
+        {
+            Step();
+            Scene.Draw(kept.Canvas, Scale, mayShowLate: true);
+            Assert.InRange(Differences(first, kept, tolerance: 1), 0, 8);
+        }
+    }
+
     // As the window draws: a picture that takes another's place is painted elsewhere, and the other shows till it comes.
     [Fact]
     public void APictureThatTakesAnothersPlaceComesLateWithTheOtherShownMeanwhileUnlessTheDrawingMustBeWhole()
