@@ -109,6 +109,9 @@ public readonly struct DrawContext
     /// <summary>Draws a raster. One that is upright and of the right size is copied pixel for pixel.</summary>
     public void DrawImage(SKImage image, SKRect area, Color tint)
     {
+        // A screen that opens waits while the copies that it is drawn shrunk from are made elsewhere.
+        if (PreparesOpening && !Shrunk.AreMade(image, Sampling(image, area)))
+            ShowsLate();
         if (!AwaitRasters())
             return;
         var paint = Brush.Tinting(tint.WithAlpha(tint.A * Alpha));

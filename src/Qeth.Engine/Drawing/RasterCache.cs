@@ -154,7 +154,10 @@ public sealed class RasterCache(Action<Exception?> arrived)
         SendLate();
         painting.Wait();
         foreach (var entry in entries.Values)
+        {
+            Shrunk.Release(entry.Image);
             entry.Image.Dispose();
+        }
         entries.Clear();
         bytes = 0;
     }
@@ -294,6 +297,7 @@ public sealed class RasterCache(Action<Exception?> arrived)
                 continue;
             entries.Remove(key);
             bytes -= entry.Bytes;
+            Shrunk.Release(entry.Image);
             entry.Image.Dispose();
         }
     }

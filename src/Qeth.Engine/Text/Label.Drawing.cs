@@ -42,6 +42,8 @@ public partial class Label
 
     void DropRaster()
     {
+        if (raster is not null)
+            Shrunk.Release(raster);
         raster?.Dispose();
         raster = null;
     }

@@ -7,6 +7,8 @@ namespace Qeth.Dev;
 /// <summary>Runs a windowless game's frames as the window does, on the CPU renderer, and times them in milliseconds.</summary>
 sealed class FrameTimer(float scale) : IDisposable
 {
+    static readonly TimeSpan WindowFrame = TimeSpan.FromSeconds(1 / 60.0);
+
     readonly SKSizeI size = Viewport.PixelsAt(scale);
     SKSurface? surface;
     ScenePainter? painter;
@@ -59,6 +61,10 @@ sealed class FrameTimer(float scale) : IDisposable
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds
             )
         );
+        // A frame that leaves the last one on screen, since a screen that opens waits for its pictures, is followed
+        // by the next at the window's pace, not at once: the pictures are painted in that pause, as in the window.
+        if (game.Scene.IsOpening && Stopwatch.GetElapsedTime(start) is var spent && spent < WindowFrame)
+            Thread.Sleep(WindowFrame - spent);
         scriptResumed = Stopwatch.GetTimestamp();
     }
 
