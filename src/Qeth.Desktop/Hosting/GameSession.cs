@@ -47,7 +47,7 @@ sealed class GameSession : IDisposable
         };
 
         Settings = Scene.Provide(OpenSettings(setup.Data));
-        Network = Scene.Provide(ConnectTo(build, setup));
+        Network = Scene.Provide(ConnectTo(build, setup, Settings));
         Scene.Provide(new BundleCache(setup.Data.BundleCache));
         Scene.Provide(new PictureCache(setup.PictureCache));
         Scene.ProvideLocalServices(build, Settings, dataFolder, Note, setup.LaunchBrowser);
@@ -111,10 +111,12 @@ sealed class GameSession : IDisposable
         return LocalBackend.Open(setup.AdjustBackend(options));
     }
 
-    static Network ConnectTo(BuildSettings build, GameSetup setup) =>
+    // What the server is told may rest on what was saved before it, such as a receipt, so each request waits for that.
+    static Network ConnectTo(BuildSettings build, GameSetup setup, StoredSettings settings) =>
         new(setup.Clock, setup.HttpHandler)
         {
             IsLockstep = setup.IsLockstep,
+            SentAfter = () => settings.Written,
             IsReachable = () => new Uri(build.ContentHost).IsLoopback || NetworkInterface.GetIsNetworkAvailable(),
         };
 

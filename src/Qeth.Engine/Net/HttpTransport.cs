@@ -19,8 +19,14 @@ sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
             PooledConnectionIdleTimeout = TimeSpan.FromSeconds(50),
         };
 
-    public Task<HttpAnswer> Start(HttpRequest request, TimeSpan silenceLimit) =>
-        Task.Run(() => Exchange(request, silenceLimit));
+    /// <param name="after">The request leaves once this is done, however it ended.</param>
+    public Task<HttpAnswer> Start(HttpRequest request, TimeSpan silenceLimit, Task? after) =>
+        Task.Run(async () =>
+        {
+            if (after is not null)
+                await after.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return await Exchange(request, silenceLimit);
+        });
 
     public void Dispose()
     {

@@ -23,6 +23,12 @@ public sealed class Network(TimeProvider clock, HttpMessageHandler? handler = nu
 
     public Func<bool> IsReachable { get; set; } = () => true;
 
+    /// <summary>
+    /// What a request waits for before it leaves, such as the settings saved before it was made, so that a game
+    /// killed just after it still finds on its disk what the server has been told.
+    /// </summary>
+    public Func<Task>? SentAfter { get; init; }
+
     public bool IsIdle => flights.Count == 0;
 
     /// <summary>Raised on the main thread for each request as it finishes.</summary>
@@ -41,7 +47,7 @@ public sealed class Network(TimeProvider clock, HttpMessageHandler? handler = nu
         for (var index = 0; index < flights.Count; index++)
         {
             var flight = flights[index];
-            flight.Answer ??= transport.Start(flight.Request, Timeout);
+            flight.Answer ??= transport.Start(flight.Request, Timeout, flight.After);
             if (IsLockstep)
                 flight.Answer.Wait();
             if (ArrivedAnswer(flight) is not { } answer)
@@ -56,9 +62,14 @@ public sealed class Network(TimeProvider clock, HttpMessageHandler? handler = nu
 
     HttpRequest Send(HttpRequest request)
     {
-        var flight = new Flight(request, clock.GetTimestamp(), AnswerDelay?.Invoke(request) ?? TimeSpan.Zero);
+        var flight = new Flight(
+            request,
+            clock.GetTimestamp(),
+            AnswerDelay?.Invoke(request) ?? TimeSpan.Zero,
+            SentAfter?.Invoke()
+        );
         if (!IsLockstep)
-            flight.Answer = transport.Start(request, Timeout);
+            flight.Answer = transport.Start(request, Timeout, flight.After);
         flights.Add(flight);
         return request;
     }
@@ -71,7 +82,7 @@ public sealed class Network(TimeProvider clock, HttpMessageHandler? handler = nu
         return flight.Answer is { IsCompleted: true } answer ? answer.Result : null;
     }
 
-    sealed record Flight(HttpRequest Request, long SentAt, TimeSpan Delay)
+    sealed record Flight(HttpRequest Request, long SentAt, TimeSpan Delay, Task? After)
     {
         public Task<HttpAnswer>? Answer { get; set; }
     }

@@ -1,6 +1,9 @@
 namespace Qeth.Engine;
 
-/// <summary>The current scene's <see cref="StoredSettings"/>. The host also saves them when the game closes.</summary>
+/// <summary>
+/// The current scene's <see cref="StoredSettings"/>. The host also saves them when the game closes, and waits for
+/// every save to be written.
+/// </summary>
 public static class Prefs
 {
     static StoredSettings Store => Scene.Current.Get<StoredSettings>();
@@ -17,5 +20,6 @@ public static class Prefs
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
-    public static void Save() => Store.Save();
+    /// <summary>Saves what changed without waiting for the disk; the game's frames never do.</summary>
+    public static void Save() => Store.SaveSoon();
 }

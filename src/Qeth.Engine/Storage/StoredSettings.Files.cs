@@ -14,7 +14,14 @@ public sealed partial class StoredSettings
     readonly Dictionary<string, string> largeStringHashes = [];
     string? folder;
 
-    /// <summary>Raised when the disk refuses a save. The old file stands, and the next save tries again.</summary>
+    // The last save asked for; each is written once the one before it is done.
+    Task<bool> writing = Task.FromResult(true);
+    bool isRefused;
+
+    /// <summary>
+    /// Raised when the disk refuses a save, on the thread that wrote it. The old file stands, and the next save tries
+    /// again.
+    /// </summary>
     public event Action<Exception>? SaveFailed;
 
     /// <summary>Where a damaged file was set aside when this store was opened; null when it was sound.</summary>
@@ -32,22 +39,52 @@ public sealed partial class StoredSettings
         return settings;
     }
 
-    /// <summary>Writes what changed since the last save. False when the disk refused.</summary>
-    public bool Save()
+    /// <summary>Writes what changed since the last save, after any save still being written. False when the disk refused.</summary>
+    public bool Save() => Write().GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Saves what changed as <see cref="Save"/> does, but leaves the writing to another thread, so that a frame never
+    /// waits for the disk. Saves are written in the order they were asked for; a refusal raises <see cref="SaveFailed"/>
+    /// on that thread.
+    /// </summary>
+    public void SaveSoon() => Write();
+
+    /// <summary>Done once every save asked for so far is written or refused.</summary>
+    public Task Written => writing;
+
+    Task<bool> Write()
     {
-        if (folder is null || !hasUnsavedChanges)
-            return true;
+        if (folder is null || !(hasUnsavedChanges || Volatile.Read(ref isRefused)))
+            return writing;
+        // A refused save may have lost a large string's file, so each is written again.
+        if (Interlocked.Exchange(ref isRefused, false))
+            largeStringHashes.Clear();
+        var files = LargeStringFiles();
+        var smallStrings = strings.Where(entry => !largeStringHashes.ContainsKey(entry.Key)).ToDictionary();
+        var settings = new SettingsFile(ints, smallStrings, largeStringHashes).ToBytes();
+        var kept = largeStringHashes.Values.ToHashSet();
+        hasUnsavedChanges = false;
+        return writing = writing.ContinueWith(
+            _ => WriteFiles(files, settings, kept),
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default
+        );
+    }
+
+    bool WriteFiles(List<(string Path, byte[] Bytes)> files, byte[] settings, HashSet<string> kept)
+    {
         try
         {
-            WriteLargeStrings();
-            var smallStrings = strings.Where(entry => !largeStringHashes.ContainsKey(entry.Key)).ToDictionary();
-            PrivateFiles.Write(FilePath, new SettingsFile(ints, smallStrings, largeStringHashes).ToBytes(), BackupPath);
-            hasUnsavedChanges = false;
-            DeleteUnusedLargeStrings();
+            foreach (var (path, bytes) in files)
+                PrivateFiles.Write(path, bytes);
+            PrivateFiles.Write(FilePath, settings, BackupPath);
+            DeleteUnusedLargeStrings(kept);
             return true;
         }
         catch (Exception error) when (PrivateFiles.IsDiskError(error))
         {
+            Volatile.Write(ref isRefused, true);
             SaveFailed?.Invoke(error);
             return false;
         }
@@ -86,24 +123,26 @@ public sealed partial class StoredSettings
         return HashOf(bytes) == hash ? Encoding.UTF8.GetString(bytes) : null;
     }
 
-    void WriteLargeStrings()
+    List<(string Path, byte[] Bytes)> LargeStringFiles()
     {
+        var files = new List<(string, byte[])>();
         foreach (var (key, value) in strings)
         {
             if (value.Length < LargeStringLength || largeStringHashes.ContainsKey(key))
                 continue;
             var bytes = Encoding.UTF8.GetBytes(value);
             var hash = HashOf(bytes);
-            PrivateFiles.Write(LargeStringPath(hash), bytes);
+            files.Add((LargeStringPath(hash), bytes));
             largeStringHashes[key] = hash;
         }
+        return files;
     }
 
-    void DeleteUnusedLargeStrings()
+    void DeleteUnusedLargeStrings(HashSet<string> kept)
     {
         foreach (var path in Directory.GetFiles(folder!, "*" + LargeStringExtension))
         {
-            if (!largeStringHashes.ContainsValue(Path.GetFileNameWithoutExtension(path)))
+            if (!kept.Contains(Path.GetFileNameWithoutExtension(path)))
                 File.Delete(path);
         }
     }

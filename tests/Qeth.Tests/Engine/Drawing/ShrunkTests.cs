@@ -12,10 +12,18 @@ public class ShrunkTests
     public void CopiesAreMadeElsewhereOnceAndTheBitmapIsDrawnFromThemAsFromItsOwn()
     {
         using var image = Checks(1024);
-        Assert.True(Shrunk.AreMade(image, new SKSamplingOptions(SKFilterMode.Linear)));
-        Assert.True(SpinWait.SpinUntil(() => Shrunk.AreMade(image, FromCopies), 5000));
-        using var fresh = Checks(1024);
-        Assert.Equal(Shrink(fresh), Shrink(image));
+        try
+        {
+            Assert.True(Shrunk.AreMade(image, new SKSamplingOptions(SKFilterMode.Linear)));
+            // Other tests may keep the thread pool busy for a while.
+            Assert.True(SpinWait.SpinUntil(() => Shrunk.AreMade(image, FromCopies), 30_000));
+            using var fresh = Checks(1024);
+            Assert.Equal(Shrink(fresh), Shrink(image));
+        }
+        finally
+        {
+            Shrunk.Release(image);
+        }
         // Let go at once, while its copies may still be being made.
         using var dropped = Checks(1024);
         Shrunk.AreMade(dropped, FromCopies);

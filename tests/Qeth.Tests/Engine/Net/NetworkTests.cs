@@ -84,6 +84,28 @@ public sealed class NetworkTests
         Assert.Equal("(True, False) (True, False) (True, True)", StateAfter(25));
     }
 
+    [Fact]
+    public void A_request_leaves_only_once_what_it_waits_for_has_ended_however_it_ended()
+    {
+        var server = new SlowFirstServer();
+        var saved = new TaskCompletionSource();
+        using var network = new Network(clock, server) { SentAfter = () => saved.Task };
+        var request = network.Post("http://server/", "receipt");
+
+        Assert.False(SpinWait.SpinUntil(() => server.Bodies.Count > 0, 100));
+        saved.SetException(new IOException("The disk is full"));
+        SpinWait.SpinUntil(
+            () =>
+            {
+                network.Deliver();
+                return request.IsDone;
+            },
+            30_000
+        );
+
+        Assert.Equal(("receipt", false), (string.Join(" ", server.Bodies), request.IsError));
+    }
+
     sealed class SlowFirstServer : HttpMessageHandler
     {
         int calls;

@@ -85,6 +85,24 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal("new", StoredSettings.Open(folder.Path).GetString("GuestId"));
     }
 
+    [Fact]
+    public void Saves_left_to_another_thread_are_written_in_order_and_a_save_waits_for_them()
+    {
+        var settings = StoredSettings.Open(folder.Path);
+        for (var i = 0; i < 30; i++)
+        {
+            settings.SetInt("count", i);
+            settings.SetString("content", Content + i % 3);
+            settings.SaveSoon();
+        }
+
+        Assert.True(settings.Save());
+
+        var reopened = StoredSettings.Open(folder.Path);
+        Assert.Equal((29, Content + 2), (reopened.GetInt("count"), reopened.GetString("content")));
+        Assert.Single(Directory.GetFiles(folder.Path, "*.value"));
+    }
+
     StoredSettings Saved(params (string Key, string Value)[] values)
     {
         var settings = StoredSettings.Open(folder.Path);
