@@ -20,6 +20,12 @@ public static class Prefs
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
-    /// <summary>Saves what changed without waiting for the disk; the game's frames never do.</summary>
+    /// <summary>Saves what changed without waiting for the disk, so that the frame goes on at once.</summary>
     public static void Save() => Store.SaveSoon();
+
+    /// <summary>
+    /// Saves what changed and waits until it is on the disk, for what must outlive a game killed in the next moment,
+    /// such as a purchase that has been paid for. The frame waits, a millisecond or two.
+    /// </summary>
+    public static void SaveNow() => Store.Save();
 }

@@ -32,8 +32,9 @@ public sealed class ShopManager : Singleton<ShopManager>
         {
             if (result is StoreResult.Purchased purchase)
             {
+                // Paid for: the receipt is on the disk before anything else happens, or a game killed now loses it.
                 Prefs.SetString(ReceiptKey(pack), purchase.Receipt);
-                Prefs.Save();
+                Prefs.SaveNow();
                 Deliver(pack, End);
                 return;
             }

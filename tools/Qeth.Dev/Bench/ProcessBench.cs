@@ -86,7 +86,8 @@ static class ProcessBench
 
     static void MeasureMemory(Report report, string display, long onMap)
     {
-        using var evening = RunningProgram.Ours(display, "Qeth.Dev", LongEveningCommand.Name);
+        // Sized as the native game is, which compiles nothing while it plays.
+        using var evening = RunningProgram.OursCompiledOnce(display, "Qeth.Dev", LongEveningCommand.Name);
         var sizes = Enumerable
             .Range(0, LongEveningCommand.Dates)
             .Select(_ => long.Parse(evening.ReadLine()) / Megabyte)

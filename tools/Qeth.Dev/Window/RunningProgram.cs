@@ -16,7 +16,13 @@ sealed class RunningProgram : IDisposable
     public RunningProgram(string? display, string program, params IEnumerable<string> arguments)
         : this(display, soundFile: null, program, arguments) { }
 
-    RunningProgram(string? display, string? soundFile, string program, IEnumerable<string> arguments)
+    RunningProgram(
+        string? display,
+        string? soundFile,
+        string program,
+        IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string?>? environment = null
+    )
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -27,6 +33,8 @@ sealed class RunningProgram : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
+        foreach (var (name, value) in environment ?? Enumerable.Empty<KeyValuePair<string, string?>>())
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
         process.OutputDataReceived += (_, line) =>
@@ -48,6 +56,21 @@ sealed class RunningProgram : IDisposable
     /// <summary>One of the solution's own programs, as built beside this one.</summary>
     public static RunningProgram Ours(string? display, string project, params string[] arguments) =>
         new(display, "dotnet", [AssemblyOf(project), .. arguments]);
+
+    /// <summary>
+    /// As <see cref="Ours"/>, but each method is compiled once, fully optimised, when it is first called, as the native
+    /// game has all of its code before it starts. Otherwise the runtime goes on compiling a faster copy of each method
+    /// that turns out to be called often, and keeps both: some 7 MB over the first dozen dates of the long evening,
+    /// which the native game never takes.
+    /// </summary>
+    public static RunningProgram OursCompiledOnce(string? display, string project, params string[] arguments) =>
+        new(
+            display,
+            soundFile: null,
+            "dotnet",
+            [AssemblyOf(project), .. arguments],
+            new Dictionary<string, string?> { ["DOTNET_TieredCompilation"] = "0" }
+        );
 
     /// <summary>Names the renderer, gpu or cpu, that <see cref="Game"/> draws with in place of the one it would choose.</summary>
     public const string GameRendererVariable = "QETH_GAME_RENDERER";

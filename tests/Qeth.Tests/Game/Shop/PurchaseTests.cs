@@ -46,6 +46,25 @@ public sealed class PurchaseTests : IDisposable
         Assert.False(UIManager.Instance.IsLocked);
     }
 
+    [Fact]
+    public void A_paid_purchase_is_on_the_disk_before_its_delivery_is_asked_for()
+    {
+        var file = Path.Combine(player.DataFolder, "settings", StoredSettings.FileName);
+        // Enough settings that writing them takes longer than asking for the delivery.
+        for (var key = 0; key < 20_000; key++)
+            player.Scene.Get<StoredSettings>().SetString($"filler_{key}", new string('x', 100));
+        player.Scene.Get<StoredSettings>().Save();
+        bool? keptWhenAsked = null;
+        player.Scene.Logged += (_, line) =>
+        {
+            if (line.Contains("purchase_pack"))
+                keptWhenAsked ??= File.ReadAllText(file).Contains("receipt_" + Picnic.GooglePlayId);
+        };
+        ShopManager.Instance.BuyProduct(Picnic);
+        player.ConfirmPurchase();
+        Assert.True(keptWhenAsked);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
